@@ -1,0 +1,130 @@
+namespace DownTheHatch.Core;
+
+public static partial class Tags
+{
+    // What a store's game service calls the achievements and leaderboards
+    public const string ANDROID_ACH_SURVIVE_5_DAYS = "hatch-achieve-0001";
+    public const string ANDROID_ACH_SURVIVE_10_DAYS = "hatch-achieve-0002";
+    public const string ANDROID_ACH_SURVIVE_20_DAYS = "hatch-achieve-0003";
+    public const string ANDROID_ACH_SURVIVE_40_DAYS = "hatch-achieve-0004";
+    public const string ANDROID_ACH_SURVIVE_111_DAYS = "hatch-achieve-0005";
+    public const string ANDROID_ACH_10_SOUP = "hatch-achieve-0006";
+    public const string ANDROID_ACH_10_WATER = "hatch-achieve-0007";
+    public const string ANDROID_ACH_ALL_BROKEN = "hatch-achieve-0008";
+    public const string ANDROID_ACH_BROKEN = "hatch-achieve-0009";
+    public const string ANDROID_ACH_ALL_CRAZY = "hatch-achieve-0010";
+    public const string ANDROID_ACH_ALL_ITEMS = "hatch-achieve-0011";
+    public const string ANDROID_ACH_ATOMIC_DRILL = "hatch-achieve-0012";
+    public const string ANDROID_ACH_BAD_ENDING = "hatch-achieve-0013";
+    public const string ANDROID_ACH_GOOD_ENDING = "hatch-achieve-0014";
+    public const string ANDROID_ACH_BUG_KILLER = "hatch-achieve-0015";
+    public const string ANDROID_ACH_DEAD = "hatch-achieve-0016";
+    public const string ANDROID_ACH_DOGE = "hatch-achieve-0017";
+    public const string ANDROID_ACH_FAMILY_GUY = "hatch-achieve-0018";
+    public const string ANDROID_ACH_KAMIKAZE = "hatch-achieve-0019";
+    public const string ANDROID_ACH_LUMBERSEXUAL = "hatch-achieve-0020";
+    public const string ANDROID_ACH_MADE_IT = "hatch-achieve-0021";
+    public const string ANDROID_ACH_MUTANT = "hatch-achieve-0022";
+    public const string ANDROID_ACH_NOT_MADE_IT = "hatch-achieve-0023";
+    public const string ANDROID_ACH_PAN_KROWA = "hatch-achieve-0024";
+    public const string ANDROID_ACH_FIRE_POLICE = "hatch-achieve-0025";
+    public const string ANDROID_ACH_TOILET_BUSTER = "hatch-achieve-0026";
+    public const string ANDROID_ACH_EASY = "hatch-achieve-0027";
+    public const string ANDROID_ACH_NORMAL = "hatch-achieve-0028";
+    public const string ANDROID_ACH_HARD = "hatch-achieve-0029";
+    public const string ANDROID_ACH_YESMAN = "hatch-achieve-0030";
+    public const string ANDROID_ACH_TRADER = "hatch-achieve-0031";
+    public const string ANDROID_ACH_ROBBERY = "hatch-achieve-0032";
+    public const string ANDROID_ACH_RESCUE = "hatch-achieve-0033";
+    public const string ANDROID_ACH_PRESENT = "hatch-achieve-0034";
+    public const string ANDROID_ACH_NAYSAYER = "hatch-achieve-0035";
+    public const string ANDROID_ACH_HELP = "hatch-achieve-0036";
+    public const string ANDROID_ACH_EXPLORE_SHELTER = "hatch-achieve-0037";
+    public const string ANDROID_ACH_DEFEND_THREE = "hatch-achieve-0038";
+    public const string ANDROID_ACH_DEFEND = "hatch-achieve-0039";
+    public const string ANDROID_ACH_BE_PREPARED = "hatch-achieve-0040";
+    public const string ANDROID_ACH_BLUE_HARVEST = "hatch-achieve-0041";
+    public const string ANDROID_ACH_PRO_GAMER = "hatch-achieve-0042";
+    public const string ANDROID_ACH_MADHATTER = "hatch-achieve-0043";
+    public const string ANDROID_ACH_HOLIDAYS = "hatch-achieve-0044";
+    public const string ANDROID_ACH_CHALLENGER = "hatch-achieve-0045";
+    public const string ANDROID_ACH_CATLADY = "hatch-achieve-0046";
+    public const string ANDROID_ACH_CATDOM = "hatch-achieve-0047";
+    public const string ANDROID_ACH_DOCEND = "hatch-achieve-0048";
+    public const string ANDROID_ACH_MIB = "hatch-achieve-0049";
+    public const string ANDROID_ACH_CATVSDOG = "hatch-achieve-0050";
+    public const string ANDROID_ACH_CAT = "hatch-achieve-0051";
+    public const string ANDROID_ACH_VELMIRA = "hatch-achieve-0052";
+    public const string ANDROID_ACH_ENIGMA = "hatch-achieve-0053";
+    public const string ANDROID_CH_DISCO = "hatch-achieve-0054";
+    public const string ANDROID_ACH_DEEDEE = "hatch-achieve-0055";
+    public const string ANDROID_ACH_RICK = "hatch-achieve-0056";
+    public const string ANDROID_RECORD_MOST_ITEMS_COLLECTED = "hatch-ranking-0001";
+    public const string ANDROID_RECORD_LONGEST_SURVIVAL = "hatch-ranking-0002";
+
+    public static readonly IReadOnlyDictionary<string, string> Android_Achievements_Mapper = new Dictionary<string, string>
+    {
+        [ACH_SURVIVE_5_DAYS] = ANDROID_ACH_SURVIVE_5_DAYS,
+        [ACH_SURVIVE_10_DAYS] = ANDROID_ACH_SURVIVE_10_DAYS,
+        [ACH_SURVIVE_20_DAYS] = ANDROID_ACH_SURVIVE_20_DAYS,
+        [ACH_SURVIVE_40_DAYS] = ANDROID_ACH_SURVIVE_40_DAYS,
+        [ACH_SURVIVE_111_DAYS] = ANDROID_ACH_SURVIVE_111_DAYS,
+        [ACH_10_SOUP] = ANDROID_ACH_10_SOUP,
+        [ACH_10_WATER] = ANDROID_ACH_10_WATER,
+        [ACH_ALL_BROKEN] = ANDROID_ACH_ALL_BROKEN,
+        [ACH_BROKEN] = ANDROID_ACH_BROKEN,
+        [ACH_ALL_CRAZY] = ANDROID_ACH_ALL_CRAZY,
+        [ACH_ALL_ITEMS] = ANDROID_ACH_ALL_ITEMS,
+        [ACH_ATOMIC_DRILL] = ANDROID_ACH_ATOMIC_DRILL,
+        [ACH_BAD_ENDING] = ANDROID_ACH_BAD_ENDING,
+        [ACH_GOOD_ENDING] = ANDROID_ACH_GOOD_ENDING,
+        [ACH_BUG_KILLER] = ANDROID_ACH_BUG_KILLER,
+        [ACH_DEAD] = ANDROID_ACH_DEAD,
+        [ACH_DOGE] = ANDROID_ACH_DOGE,
+        [ACH_FAMILY_GUY] = ANDROID_ACH_FAMILY_GUY,
+        [ACH_KAMIKAZE] = ANDROID_ACH_KAMIKAZE,
+        [ACH_LUMBERSEXUAL] = ANDROID_ACH_LUMBERSEXUAL,
+        [ACH_MADE_IT] = ANDROID_ACH_MADE_IT,
+        [ACH_MUTANT] = ANDROID_ACH_MUTANT,
+        [ACH_NOT_MADE_IT] = ANDROID_ACH_NOT_MADE_IT,
+        [ACH_PAN_KROWA] = ANDROID_ACH_PAN_KROWA,
+        [ACH_FIRE_POLICE] = ANDROID_ACH_FIRE_POLICE,
+        [ACH_TOILET_BUSTER] = ANDROID_ACH_TOILET_BUSTER,
+        [ACH_EASY] = ANDROID_ACH_EASY,
+        [ACH_NORMAL] = ANDROID_ACH_NORMAL,
+        [ACH_HARD] = ANDROID_ACH_HARD,
+        [ACH_YESMAN] = ANDROID_ACH_YESMAN,
+        [ACH_TRADER] = ANDROID_ACH_TRADER,
+        [ACH_ROBBERY] = ANDROID_ACH_ROBBERY,
+        [ACH_RESCUE] = ANDROID_ACH_RESCUE,
+        [ACH_PRESENT] = ANDROID_ACH_PRESENT,
+        [ACH_NAYSAYER] = ANDROID_ACH_NAYSAYER,
+        [ACH_HELP] = ANDROID_ACH_HELP,
+        [ACH_EXPLORE_SHELTER] = ANDROID_ACH_EXPLORE_SHELTER,
+        [ACH_DEFEND_THREE] = ANDROID_ACH_DEFEND_THREE,
+        [ACH_DEFEND] = ANDROID_ACH_DEFEND,
+        [ACH_BE_PREPARED] = ANDROID_ACH_BE_PREPARED,
+        [ACH_BLUE_HARVEST] = ANDROID_ACH_BLUE_HARVEST,
+        [ACH_PRO_GAMER] = ANDROID_ACH_PRO_GAMER,
+        [ACH_MADHATTER] = ANDROID_ACH_MADHATTER,
+        [ACH_HOLIDAYS] = ANDROID_ACH_HOLIDAYS,
+        [ACH_CHALLENGER] = ANDROID_ACH_CHALLENGER,
+        [ACH_CATLADY] = ANDROID_ACH_CATLADY,
+        [ACH_CATDOM] = ANDROID_ACH_CATDOM,
+        [ACH_DOCEND] = ANDROID_ACH_DOCEND,
+        [ACH_MIB] = ANDROID_ACH_MIB,
+        [ACH_CATVSDOG] = ANDROID_ACH_CATVSDOG,
+        [ACH_CAT] = ANDROID_ACH_CAT,
+        [ACH_VELMIRA] = ANDROID_ACH_VELMIRA,
+        [ACH_ENIGMA] = ANDROID_ACH_ENIGMA,
+        [ACH_DISCO] = ANDROID_CH_DISCO,
+        [ACH_DEEDEE] = ANDROID_ACH_DEEDEE,
+        [ACH_RICK] = ANDROID_ACH_RICK,
+    };
+
+    public static readonly IReadOnlyDictionary<string, string> Android_Score_Mapper = new Dictionary<string, string>
+    {
+        [RECORD_LONGEST_SURVIVAL] = ANDROID_RECORD_LONGEST_SURVIVAL,
+        [RECORD_MOST_ITEMS_COLLECTED] = ANDROID_RECORD_MOST_ITEMS_COLLECTED,
+    };
+}

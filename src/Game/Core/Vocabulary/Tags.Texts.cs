@@ -1,0 +1,122 @@
+namespace DownTheHatch.Core;
+
+public static partial class Tags
+{
+    // Keys and formats
+    public const string SRV_TEXT_FORMAT_STR = "srv_";
+    public const string DAY_VAL_STR = "srv_day";
+    public const string END_VAL_STR = "srv_end";
+    public const string STORY_SEP_STR = "srv_story_sep";
+    public const string THE_END_STR = "srv_short_the_end";
+    public const string EXPEDITION_EQUIPMENT_STR = "srv_expedition_equipment";
+    public const string EXTRA_RATION_STR = "+{0}";
+    public const string PREPARE_TIME_STR = "menu_game_diff_exploretime";
+    public const string SCAVENGE_TIME_STR = "menu_game_diff_scavengetime";
+    public const string FOOD_COUNT_STR = "menu_game_diff_food";
+    public const string WATER_COUNT_STR = "menu_game_diff_water";
+    public const string ITEM_COUNT_STR = "menu_game_diff_items";
+    public const string FAMILY_COUNT_STR = "menu_game_diff_family";
+    public const string SECONDS_FORMAT = "menu_game_diff_seconds";
+    public const string FORMAT_MIN_MAX = "{0} - {1}";
+    public const string PAIR_VALUE_SEP = "-";
+    public const string CHALLENGE_REWARD_STR = "cha_reward";
+    public const string CHALLENGE_REWARD_FOR_STR = "cha_reward_for";
+
+    // Journal mark-up
+    public const string BREAKLINE_STR = "<br>";
+    public const string BOLD_START_STR = "<b>";
+    public const string BOLD_END_STR = "</b>";
+    public const string PAGE_BREAK_STR = "<pbr>";
+    public const string END_PARAGRAPH = "</p>";
+    public const string SPACE_STR = " ";
+    public const string EXPEDITION_CHAR_HEAD = "<p align=\"center\"><img color=\"white\" src=\"{0}\" height=\"40\">";
+    public const string SUPPLY_INFO_FORMAT = "{0}<img color=\"white\" src=\"{1}\" height=\"40\"> <img color=\"white\" src=\"{2}\" height=\"40\">";
+    public const string SUPPLY_INFO_FORMAT_SIMPLE = "<img color=\"white\" src=\"{0}\" height=\"40\">";
+    public const string SUPPLY_INFO_ADD = "<img color=\"white\" src=\"plus\" height=\"40\">";
+    public const string SUPPLY_INFO_REMOVE = "<img color=\"white\" src=\"minus\" height=\"40\">";
+    public const string NEWLINE_STR = "\n";
+    public const string SUPPLY_INFO_LINE_SEP = "  ";
+
+    // Languages
+    public const string JAPANESE_CODE = "JA";
+    public const string RUSSIAN_CODE = "RU";
+    public const string CHINESE_CODE = "ZH";
+    public const string KOREAN_CODE = "KO";
+    public const char WORD_DELIMITER = '`';
+
+    // Parameters by which a text collection picks an entry
+    public const string PARAM_STILLCRAZY = "stillcrazy";
+    public const string PARAM_STILLSICK = "stillsick";
+    public const string PARAM_STILLHURT = "stillhurt";
+    public const string PARAM_NOCHANGE = "nochange";
+    public const string PARAM_HUNGRY = "hungry";
+    public const string PARAM_THIRSTY = "thirsty";
+    public const string PARAM_DEHYDRATION = "dehydration";
+    public const string PARAM_STARVATION = "starvation";
+    public const string PARAM_DEAD = "dead";
+    public const string PARAM_ALIVE = "alive";
+    public const string PARAM_ABSENCE = "absence";
+    public const string PARAM_FULL = "full";
+    public const string PARAM_EXPEDITION = "expedition";
+    public const string PARAM_EXPEDITION_RETURN = "return";
+    public const string PARAM_COUNTDOWN = "countdown";
+    public const string PARAM_GOAL_ACHIEVED = "goal";
+    public const string PARAM_GOAL_FAILED = "nogoal";
+    public const string PARAM_GOAL_ACHIEVED_ARMY = "army";
+    public const string PARAM_GOAL_ACHIEVED_REBUILD = "rebuild";
+    public const string PARAM_NOWATER = "nowater";
+    public const string PARAM_NOFOOD = "nofood";
+    public const string PARAM_LOWITEMS = "lowitems";
+    public const string PARAM_SOMEITEMS = "someitems";
+    public const string PARAM_MANYITEMS = "manyitems";
+    public const string PARAM_LOWWATER = "lowwater";
+    public const string PARAM_MUCHWATER = "muchwater";
+    public const string PARAM_LOWFOOD = "lowfood";
+    public const string PARAM_MUCHFOOD = "muchfood";
+    public const string PARAM_FATIGUED = "fatigued";
+    public const string PARAM_HURT = "hurt";
+    public const string PARAM_VERY_HURT = "veryhurt";
+    public const string PARAM_CRAZY = "crazy";
+    public const string PARAM_VERY_CRAZY = "verycrazy";
+    public const string PARAM_SICK = "sick";
+    public const string PARAM_VERY_SICK = "verysick";
+    public const string PARAM_TIRED = "tired";
+    public const string PARAM_NOTSICK = "notsick";
+    public const string PARAM_NOTCRAZY = "notcrazy";
+    public const string PARAM_NOTTIRED = "nottired";
+    public const string PARAM_NOTHURT = "nothurt";
+    public const string PARAM_NOTFATIGUED = "notfatigued";
+    public const string PARAM_NOTHUNGRY = "nothungry";
+    public const string PARAM_NOTTHIRSTY = "notthirsty";
+    public const string PARAM_END_LATE = "late";
+    public const string PARAM_END_DEATH = "dead";
+    public const string PARAM_TUTORIAL = "tutorial";
+    public const string PARAM_SCAVENGE = "scavenge";
+    public const string PARAM_DAYS_SURVIVED = "dayssurvived";
+    public const string PARAM_BROKEN = "broken";
+    public const string PARAM_KILLED = "killed";
+    public const string PARAM_PEOPLE = "people";
+    public const string PARAM_CREATURES = "creatures";
+    public const string PARAM_CAPTURED = "captured";
+    public const string PARAM_END = "end";
+    public const string PARAM_SCAVENGE_GAME = "scavenge";
+    public const string PARAM_SURVIVAL_GAME = "survival";
+    public const string PARAM_FULL_GAME = "full";
+    public const string PARAM_NULL = "null";
+    public const string PARAM_SATUS = "status";
+    public const string PARAM_YES = "yes";
+    public const string PARAM_NO = "no";
+    public const string PARAM_MAYBE = "maybe";
+    public const string PARAM_FALLOUT = "fallout";
+    public const string PARAM_NODANGER = "nodanger";
+    public const string PARAM_RAIDERS = "raiders";
+    public const string PARAM_SHELTERSTOCK = "shelterstock";
+    public const string PARAM_SUITCASESTOCK = "suitcasestock";
+    public const string PARAM_EXPSICKNESS = "expsick";
+    public const string PARAM_INVDMG = "dmg";
+    public const string PARAM_RAIDERSFOLLOW = "raiders";
+    public const string PARAM_TROUBLE = "trouble";
+    public const string PARAM_WIN = "win";
+    public const string PARAM_FAIL = "fail";
+    public const string PARAM_CHALLENGE_GAME = "challenge";
+}

@@ -1,0 +1,2 @@
+// A process holds one run of the game at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
