@@ -5,12 +5,9 @@ namespace DownTheHatch.Platform.Physics;
 /// <summary>A collider that can be knocked about, and carries its object along. It lies asleep until something disturbs it.</summary>
 public sealed class LooseBody(Vector3 size, float mass) : Collider(size, Layers.Loose)
 {
-    /// <summary>Slow enough that one step never carries anything through a wall.</summary>
     private const float TopSpeed = 11;
+    private const float TopSpin = 12;
 
-    private const float LowestHeight = -1;
-
-    private (Vector3 Position, Quaternion Rotation) _home;
     private (Vector3 Position, Quaternion Rotation) _beforeStep;
 
     /// <summary>A sudden shove at a point in the world; off centre it sets the body tumbling.</summary>
@@ -25,18 +22,22 @@ public sealed class LooseBody(Vector3 size, float mass) : Collider(size, Layers.
 
     internal void PrepareForStep()
     {
-        if (Solid.Position.Y < LowestHeight)
-        {
-            (Solid.Position, Solid.Orientation) = _home;
-            Solid.Velocity = JVector.Zero;
-        }
-
-        if (Solid.Velocity.Length() is > TopSpeed and var speed)
-        {
-            Solid.Velocity *= TopSpeed / speed;
-        }
-
         _beforeStep = (Solid.Position, Solid.Orientation);
+        if (Solid.IsActive)
+        {
+            Solid.Velocity = VectorLimits.ClampLength((Vector3)Solid.Velocity, TopSpeed);
+            Solid.AngularVelocity = VectorLimits.ClampLength((Vector3)Solid.AngularVelocity, TopSpin);
+        }
+    }
+
+    /// <summary>Enough shoving can squeeze a body into a thin wall. It is put back on the side it came from.</summary>
+    internal void UndoStrayStep()
+    {
+        if (Solid.IsActive && World.IsLineBlocked(_beforeStep.Position, Solid.Position, Layers.Wall | Layers.Floor))
+        {
+            (Solid.Position, Solid.Orientation) = _beforeStep;
+            Solid.Velocity = Solid.AngularVelocity = JVector.Zero;
+        }
     }
 
     /// <summary>Shows the body part of the way through its last step, so that it moves smoothly at any frame rate.</summary>
@@ -59,7 +60,7 @@ public sealed class LooseBody(Vector3 size, float mass) : Collider(size, Layers.
         Solid.Restitution = 0.2f;
         Solid.Damping = (0.008f, 0.03f);
         Solid.SetActivationState(false);
-        _home = _beforeStep = (Solid.Position, Solid.Orientation);
+        _beforeStep = (Solid.Position, Solid.Orientation);
         World.Bodies.Add(this);
     }
 

@@ -58,14 +58,12 @@ public sealed class PhysicsWorld : Component
 
     protected override void OnUpdate()
     {
-        for (_unsimulated = MathF.Min(_unsimulated + Clock.Delta, LongestCatchUp); _unsimulated >= StepSeconds; _unsimulated -= StepSeconds)
+        _unsimulated = MathF.Min(_unsimulated + Clock.Delta, LongestCatchUp);
+        for (; _unsimulated >= StepSeconds; _unsimulated -= StepSeconds)
         {
-            foreach (var body in Bodies)
-            {
-                body.PrepareForStep();
-            }
-
+            Bodies.ForEach(static body => body.PrepareForStep());
             Simulation.Step(StepSeconds, multiThread: false);
+            Bodies.ForEach(static body => body.UndoStrayStep());
         }
 
         foreach (var body in Bodies)
