@@ -16,6 +16,6 @@ public static class GameScenes
 
     private static IEnumerable<SceneDefinition> All() =>
     [
-        new(SceneNames.Startup, _ => { }),
+        new(SceneNames.Startup, CoreServices.AddTo),
     ];
 }

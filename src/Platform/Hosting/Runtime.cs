@@ -46,6 +46,7 @@ public sealed class Runtime : IDisposable
 
         Stage.Broadcast(component => component.NotifyQuit());
         Stage.Clear();
+        Preferences.Flush();
         _current = null;
     }
 }

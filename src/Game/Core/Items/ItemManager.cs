@@ -1,0 +1,33 @@
+namespace DownTheHatch.Core;
+
+/// <summary>The shelter's catalogue: the things a family can own, and the litter that its meals leave.</summary>
+public sealed partial class ItemManager
+{
+    public IReadOnlyList<Item> Templates { get; init; } = [.. ItemCatalogue.All.Where(item => !item.IsCharacter)];
+
+    public IReadOnlyList<SceneObject> FoodDecor { get; set; } = [];
+
+    public IReadOnlyList<SceneObject> WaterDecor { get; set; } = [];
+
+    /// <summary>From this many items on, the journal calls the shelter well stocked.</summary>
+    public int ManyItemsValue { get; init; } = 15;
+
+    public int SomeItemsValue { get; init; } = 8;
+
+    public Item? GetItemTemplate(string? name)
+    {
+        for (var i = 0; i < Templates.Count; i++)
+        {
+            if (Templates[i].SurvivalName == name)
+            {
+                return Templates[i];
+            }
+        }
+
+        return null;
+    }
+
+    public SceneObject? GetRandomFoodDecor() => Dice.Pick(FoodDecor);
+
+    public SceneObject? GetRandomWaterDecor() => Dice.Pick(WaterDecor);
+}

@@ -1,0 +1,23 @@
+namespace DownTheHatch.Core;
+
+/// <summary>The way to a social service's achievements and leaderboards. A desktop has none, so nobody is ever signed in.</summary>
+public static class SocialFacade
+{
+    public static bool IsAuthenticated() => false;
+
+    public static void ReportScore(string boardID, long score)
+    {
+        if (!Tags.Android_Score_Mapper.ContainsKey(boardID))
+        {
+            GlobalTools.DebugLog($"No android score mapper for: {boardID}");
+        }
+    }
+
+    public static void ReportProgress(string achievementID, double progress)
+    {
+        if (!Tags.Android_Achievements_Mapper.ContainsKey(achievementID))
+        {
+            GlobalTools.DebugLog($"No android achievement mapper for: {achievementID}");
+        }
+    }
+}
