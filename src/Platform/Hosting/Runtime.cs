@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(seconds);
         Stage.ChangeSceneWhenDue();
         scheduler.StartNewcomers();
+        InputQueue.PlayBack();
         scheduler.Update();
         scheduler.StepRoutines(endOfFrame: false);
         scheduler.LateUpdate();
@@ -35,7 +36,15 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Tells every component that the window gained or lost the player's attention.</summary>
-    public void SetFocus(bool focused) => Stage.Broadcast(component => component.NotifyFocus(focused));
+    public void SetFocus(bool focused)
+    {
+        if (!focused)
+        {
+            InputQueue.LetGo();
+        }
+
+        Stage.Broadcast(component => component.NotifyFocus(focused));
+    }
 
     public void Dispose()
     {

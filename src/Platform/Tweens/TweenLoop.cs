@@ -1,0 +1,8 @@
+namespace DownTheHatch.Platform.Tweens;
+
+public enum TweenLoop
+{
+    None,
+    Repeat,
+    PingPong,
+}

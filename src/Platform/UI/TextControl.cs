@@ -1,0 +1,159 @@
+namespace DownTheHatch.Platform.UI;
+
+/// <summary>
+/// What labels and rich texts share: words in a box. Lines break to the box's width, and a control without a size takes
+/// that of its text. Nothing is laid out until somebody looks or measures.
+/// </summary>
+public abstract class TextControl : Control
+{
+    private readonly TextLayout _layout = new();
+    private string _text = "";
+    private bool _composed;
+    private (Vector2 Box, float FontSize, float MinFontSize, float LineHeight)? _laidOutFor;
+    private bool _measuringItself;
+
+    public event Action<string>? TextChanged;
+
+    public virtual string Text
+    {
+        get => _text;
+        set
+        {
+            if (_text != value)
+            {
+                _text = value;
+                Invalidate();
+                TextChanged?.Invoke(value);
+            }
+        }
+    }
+
+    /// <summary>The key of the text in the language book. Setting it fetches the text, and so does a change of language.</summary>
+    public string TextKey
+    {
+        get;
+        set
+        {
+            field = value;
+            Relocalize();
+        }
+    } = "";
+
+    public Font Font
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Font.Hand;
+
+    public float FontSize { get; set; } = 36;
+
+    /// <summary>Above 0, text that does not fit its box shrinks, down to this size at most.</summary>
+    public float MinFontSize { get; set; }
+
+    /// <summary>From one baseline to the next at the full font size; by default a quarter more than that size.</summary>
+    public float LineHeight
+    {
+        get => field > 0 ? field : FontSize * 1.25f;
+        set;
+    }
+
+    public Colour Colour { get; set; } = Colour.Hex(0x22252E);
+
+    /// <summary>Where the text sits in its box.</summary>
+    public Vector2 TextAlign { get; set; }
+
+    /// <summary>Room kept clear at the sides, and above and below.</summary>
+    public Vector2 Padding { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    public Colour OutlineColour { get; set; } = Colour.Hex(0x22252E);
+
+    /// <summary>The room that the laid-out text takes.</summary>
+    public Vector2 ContentSize => Layout.Size;
+
+    public float ContentHeight => ContentSize.Y;
+
+    /// <summary>The font size after shrinking to fit.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
+    /// <summary>The text is taller than its box, or had to be broken inside a word.</summary>
+    public bool Overflows => !Layout.Fits(TextArea.Size.Y);
+
+    protected Rect TextArea => new(Padding, Size - Padding);
+
+    protected TextLayout Layout
+    {
+        get
+        {
+            LayOut(Box());
+            return _layout;
+        }
+    }
+
+    protected override Vector2 NaturalSize => _measuringItself ? Vector2.PositiveInfinity : ContentSize + Padding * 2;
+
+    public virtual void Relocalize()
+    {
+        if (TextKey.Length > 0)
+        {
+            Text = Book.Text(TextKey);
+        }
+    }
+
+    protected void Invalidate() => _composed = false;
+
+    /// <summary>Puts the text's pieces into the layout.</summary>
+    protected abstract void Compose(TextLayout layout);
+
+    protected void PaintText(IPainter painter, float scroll, Rect? window)
+    {
+        var area = TextArea;
+        area = new Rect(area.Min with { Y = area.Min.Y - scroll }, area.Max with { Y = area.Max.Y - scroll });
+        if (OutlineWidth > 0)
+        {
+            Layout.Paint(painter, area, window, TextAlign, OutlineColour, OutlineWidth);
+        }
+
+        Layout.Paint(painter, area, window, TextAlign, Colour, spread: 0);
+    }
+
+    /// <summary>The room there is for the text: endless when the control takes its size from it.</summary>
+    private Vector2 Box()
+    {
+        _measuringItself = true;
+        var box = Size - Padding * 2;
+        _measuringItself = false;
+        return box;
+    }
+
+    private void LayOut(Vector2 box)
+    {
+        if (!_composed)
+        {
+            _composed = true;
+            _laidOutFor = null;
+            _layout.Clear();
+            Compose(_layout);
+        }
+
+        if (_laidOutFor == (box, FontSize, MinFontSize, LineHeight))
+        {
+            return;
+        }
+
+        _laidOutFor = (box, FontSize, MinFontSize, LineHeight);
+        for (var size = FontSize; ; size = MathF.Max(MinFontSize, size - 1))
+        {
+            _layout.Break(box.X, size, LineHeight * size / FontSize);
+            if (MinFontSize <= 0 || size <= MinFontSize || _layout.Fits(box.Y))
+            {
+                return;
+            }
+        }
+    }
+}
