@@ -35,7 +35,10 @@ internal sealed partial class RecipeCompiler
             throw Mismatch(node, type, field);
         }
 
-        var parse = (Func<string, object>)ParserFactory.MakeGenericMethod(type).Invoke(null, null)!;
+        // Left to itself a float would take "2,5" for twenty-five.
+        var parse = type == typeof(float)
+            ? number => float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture)
+            : (Func<string, object>)ParserFactory.MakeGenericMethod(type).Invoke(null, null)!;
         try
         {
             // A class is parsed at every build: it may be a reference to something that belongs to the run.

@@ -1,0 +1,27 @@
+namespace DownTheHatch.Tests;
+
+public class CheckerTests
+{
+    [Fact]
+    public void TheShippedContentIsSound()
+    {
+        var errors = Checker.Run().Errors;
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    [Theory]
+    [InlineData("book/x.csv", "KEY,EN\nk,one, two", "book/x.csv: k: more fields than columns")]
+    [InlineData("book/x.csv", "KEY,EN,FR\nk,Day {0},Jour", "book/x.csv: k: FR has other placeholders")]
+    [InlineData("book/x.csv", "KEY,EN\nitem_axe,Hatchet", "book: 'item_axe' appears 2 times")]
+    [InlineData("setups/full/x.yaml", "gameTyme: 3", "setups/full/x.yaml:1: gameTyme")]
+    [InlineData("setups/full/x.yaml", "gameType: FULL", "setups/full/x.yaml: no level name")]
+    [InlineData("setups/full/x.yaml", "rewardId: hat_none", "setups/full/x.yaml: the reward 'hat_none' names no unlock")]
+    [InlineData("sound/collections/x.yaml", "music: { clip: hush }", "sound/collections/x.yaml:1: music: expected a list")]
+    [InlineData("sound/collections/x.yaml", "music: [{ clip: hush }]", "sound/collections/x.yaml: there is no clip called 'hush'")]
+    public void AMistakeIsNamedWithItsPlace(string file, string text, string error)
+    {
+        using var content = new ScratchContent((file, text));
+        var report = Checker.Run(content.Folder, new BookCheck(), new ModeCheck(), new SoundCheck());
+        Assert.Contains(report.Errors, found => found.StartsWith(error, StringComparison.Ordinal));
+    }
+}
