@@ -7,22 +7,18 @@ public static class Book
 {
     private static readonly PerRun<State> Current = new(() => new State());
 
-    /// <summary>Raised when the book is opened, so that controls can fetch their texts again.</summary>
-    public static event Action Changed
-    {
-        add => Current.Value.Changed += value;
-        remove => Current.Value.Changed -= value;
-    }
-
     /// <summary>The code of the current language, in upper case; empty until the book is opened.</summary>
     public static string Language => Current.Value.Language;
 
+    /// <summary>When that is another book or language than before, every text control fetches its text again.</summary>
     public static void Open(LanguageBook book, string languageCode)
     {
-        var state = Current.Value;
-        state.Language = languageCode.ToUpperInvariant();
-        state.Table = book.TableOf(languageCode);
-        state.Changed?.Invoke();
+        var (state, table) = (Current.Value, book.TableOf(languageCode));
+        if (state.Table != table)
+        {
+            (state.Table, state.Language) = (table, languageCode.ToUpperInvariant());
+            Stage.FindAll<TextControl>(includeInactive: true).ForEach(control => control.Relocalize());
+        }
     }
 
     public static bool Has(string key) => Find(key) is not null;
@@ -39,6 +35,5 @@ public static class Book
     {
         public string Language = "";
         public IReadOnlyDictionary<string, string>? Table;
-        public Action? Changed;
     }
 }

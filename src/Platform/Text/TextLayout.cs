@@ -34,6 +34,9 @@ public sealed partial class TextLayout
 
     public bool BrokeAWord { get; private set; }
 
+    /// <summary>Some line was too long for the width, and ends elsewhere than at a line break of the text.</summary>
+    public bool BrokeALine { get; private set; }
+
     private bool AtLineStart => _pieces.Count == 0 || _pieces[^1].EndsLine;
 
     /// <summary>A single line needs only the height of its letters, not the room between lines.</summary>
@@ -93,7 +96,7 @@ public sealed partial class TextLayout
     /// <summary>Fills each line in turn with as much as fits.</summary>
     public void Break(float width, float fontSize, float lineHeight)
     {
-        (FontSize, LineHeight, BrokeAWord) = (fontSize, lineHeight, false);
+        (FontSize, LineHeight, BrokeAWord, BrokeALine) = (fontSize, lineHeight, false, false);
         _lines.Clear();
         var pieces = CollectionsMarshal.AsSpan(_pieces);
         var widest = 0f;
@@ -158,6 +161,7 @@ public sealed partial class TextLayout
             x += piece.Width(FontSize);
             if (x > width && i > start && !piece.IsSpace)
             {
+                BrokeALine = true;
                 BrokeAWord |= free == 0 && atNeed == 0;
                 return free > 0 ? free : atNeed > 0 ? atNeed : i;
             }

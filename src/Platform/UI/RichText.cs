@@ -12,7 +12,7 @@ public class RichText : TextControl
     /// <summary>Multiplies the heights that the mark-up gives its pictures.</summary>
     public float ImageScale { get; init; } = 1;
 
-    /// <summary>Keeps line feeds and runs of spaces, which otherwise count as one space.</summary>
+    /// <summary>Keeps line feeds and runs of spaces, which otherwise count as one space. Languages without spaces always do.</summary>
     public bool PreservesWhitespace
     {
         get;
@@ -23,14 +23,16 @@ public class RichText : TextControl
         }
     }
 
-    protected override void Compose(TextLayout layout)
+    protected override void Compose(TextLayout layout, (float Width, float FontSize)? wrap)
     {
         foreach (var node in Markup.Parse(Text))
         {
             switch (node)
             {
                 case Markup.Run run:
-                    layout.AddText(run.Text, run.Bold ? Font.Bold : Font, run.Colour, PreservesWhitespace);
+                    var font = run.Bold ? Font.Bold : Font;
+                    var text = wrap is var (width, size) ? WrapRun(run.Text, font, width, size) : run.Text;
+                    layout.AddText(text, font, run.Colour, PreservesWhitespace || WordWrapper.GetInstance().IsInUse);
                     break;
                 case Markup.Image image when Picture.Named(image.Source) is { } picture:
                     layout.AddImage(picture, (image.Height ?? FontSize) * ImageScale, image.Tint);
@@ -46,4 +48,14 @@ public class RichText : TextControl
     }
 
     protected internal override void Paint(IPainter painter) => PaintText(painter, ScrollY, Rect.Of(Size));
+
+    private static string WrapRun(string run, Font font, float width, float size)
+    {
+        if (!run.Contains(TextLayout.BreakMarker))
+        {
+            return string.Join('\n', run.Split('\n').Select(line => WordWrapper.CutToFit(line, width, part => font.Measure(part, size))));
+        }
+
+        return char.IsWhiteSpace(run[0]) ? run : WrapAtMarkers(run, width, size);
+    }
 }

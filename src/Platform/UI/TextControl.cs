@@ -99,6 +99,7 @@ public abstract class TextControl : Control
 
     public virtual void Relocalize()
     {
+        Invalidate();
         if (TextKey.Length > 0)
         {
             Text = Book.Text(TextKey);
@@ -108,7 +109,12 @@ public abstract class TextControl : Control
     protected void Invalidate() => _composed = false;
 
     /// <summary>Puts the text's pieces into the layout.</summary>
-    protected abstract void Compose(TextLayout layout);
+    /// <param name="wrap">When given, the width and font size for which the <see cref="WordWrapper"/> is to choose the lines.</param>
+    protected abstract void Compose(TextLayout layout, (float Width, float FontSize)? wrap);
+
+    /// <summary>Breaks each line of a marked text by its count of characters, which are all about one font size wide.</summary>
+    protected static string WrapAtMarkers(string text, float width, float fontSize) => string.Join(
+        '\n', text.Split('\n').Select(line => WordWrapper.GetInstance().WrapText(line, (int)(width / MathF.Ceiling(fontSize)))));
 
     protected void PaintText(IPainter painter, float scroll, Rect? window)
     {
@@ -123,7 +129,7 @@ public abstract class TextControl : Control
     }
 
     /// <summary>The room there is for the text: endless when the control takes its size from it.</summary>
-    private Vector2 Box()
+    protected Vector2 Box()
     {
         _measuringItself = true;
         var box = Size - Padding * 2;
@@ -133,27 +139,56 @@ public abstract class TextControl : Control
 
     private void LayOut(Vector2 box)
     {
-        if (!_composed)
-        {
-            _composed = true;
-            _laidOutFor = null;
-            _layout.Clear();
-            Compose(_layout);
-        }
-
-        if (_laidOutFor == (box, FontSize, MinFontSize, LineHeight))
+        if (_composed && _laidOutFor == (box, FontSize, MinFontSize, LineHeight))
         {
             return;
         }
 
-        _laidOutFor = (box, FontSize, MinFontSize, LineHeight);
-        for (var size = FontSize; ; size = MathF.Max(MinFontSize, size - 1))
+        var wraps = WordWrapper.GetInstance().IsInUse && float.IsFinite(box.X);
+        if (!_composed || wraps)
         {
-            _layout.Break(box.X, size, LineHeight * size / FontSize);
-            if (MinFontSize <= 0 || size <= MinFontSize || _layout.Fits(box.Y))
-            {
-                return;
-            }
+            Recompose(wrap: null);
         }
+
+        (_composed, _laidOutFor) = (true, (box, FontSize, MinFontSize, LineHeight));
+        var size = FontSize;
+        while (!Break(box, size) && MinFontSize > 0 && size > MinFontSize)
+        {
+            size = MathF.Max(MinFontSize, size - 1);
+        }
+
+        if (wraps && _layout.BrokeALine)
+        {
+            EvenOut(box, size);
+        }
+    }
+
+    /// <summary>
+    /// Lets the word wrapper choose the lines. It counts characters where the layout measures them, and sees nothing beyond its own
+    /// run, so where its lines do not fit the measured ones come back.
+    /// </summary>
+    private void EvenOut(Vector2 box, float size)
+    {
+        var fitted = _layout.Fits(box.Y);
+        Recompose((box.X, size));
+        var fits = Break(box, size);
+        if (_layout.BrokeALine || (fitted && !fits))
+        {
+            Recompose(wrap: null);
+            Break(box, size);
+        }
+    }
+
+    private void Recompose((float Width, float FontSize)? wrap)
+    {
+        _layout.Clear();
+        Compose(_layout, wrap);
+    }
+
+    /// <summary>True when the text fits the box at this size.</summary>
+    private bool Break(Vector2 box, float size)
+    {
+        _layout.Break(box.X, size, LineHeight * size / FontSize);
+        return _layout.Fits(box.Y);
     }
 }

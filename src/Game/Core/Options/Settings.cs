@@ -79,6 +79,7 @@ public sealed partial class Settings : Component
     public void UpdateSettings()
     {
         SetDelimiter();
+        WordWrapper.GetInstance().IsInUse = DoesCurrentLanguageWordwrap();
         LocalizationManager.Bind(CurrentLanguageCode);
         SetSfxVolume();
         SetMusicVolume();

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace DownTheHatch.Core;
+namespace DownTheHatch.Platform.Text;
 
 /// <summary>
 /// Breaks lines in languages that are written without spaces. Their texts mark the places where a line may end,
@@ -21,6 +21,9 @@ public sealed class WordWrapper
         Greedy,
         Dynamic,
     }
+
+    /// <summary>The current language is written without spaces, so the text controls have their lines broken here.</summary>
+    public bool IsInUse { get; set; }
 
     /// <summary>Counts three Latin letters or spaces as one character.</summary>
     public bool RecalculateLatinCharacters { get; set; }
@@ -57,25 +60,27 @@ public sealed class WordWrapper
         };
     }
 
-    /// <summary>Wraps the plain runs of a rich text, leaving its tags, and runs that begin with white space, as they are.</summary>
-    public string WrapMarkup(string markup, int lineWidth)
+    /// <summary>
+    /// Breaks a line that has no markers to go by: it keeps nine tenths, then eight tenths of that, and so on, until the start fits,
+    /// and treats the rest alike. A line holds at least one character.
+    /// </summary>
+    public static string CutToFit(string line, float width, Func<string, float> measure)
     {
-        if (!markup.Contains(DefaultDelimiter))
+        var lines = new StringBuilder();
+        while (line.Length > 1 && measure(line) >= width)
         {
-            return markup;
+            var cut = line.Length;
+            for (var tenths = 9; cut > 1 && measure(line[..cut]) >= width; tenths = Math.Max(1, tenths - 1))
+            {
+                cut = Math.Max(1, cut * tenths / 10);
+            }
+
+            cut += char.IsLowSurrogate(line[cut]) ? 1 : 0;
+            lines.Append(line, 0, cut).Append('\n');
+            line = line[cut..];
         }
 
-        var wrapped = new StringBuilder();
-        for (int start = 0, end; start < markup.Length; start = end)
-        {
-            var isTag = markup[start] == '<';
-            var boundary = markup.IndexOf(isTag ? '>' : '<', start);
-            end = boundary < 0 ? markup.Length : isTag ? boundary + 1 : boundary;
-            var run = markup[start..end];
-            wrapped.Append(isTag || char.IsWhiteSpace(run[0]) ? run : WrapText(run, lineWidth));
-        }
-
-        return wrapped.ToString();
+        return lines.Append(line).ToString();
     }
 
     public string ClearDelimiters(string s) => s.Replace(DefaultDelimiter.ToString(), "");
