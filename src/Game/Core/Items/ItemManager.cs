@@ -1,3 +1,5 @@
+using DownTheHatch.Survival;
+
 namespace DownTheHatch.Core;
 
 /// <summary>The shelter's catalogue: the things a family can own, and the litter that its meals leave.</summary>
@@ -25,6 +27,24 @@ public sealed partial class ItemManager
         }
 
         return null;
+    }
+
+    /// <summary>Adds something that the shelter lacks. There is always room for more soup and water.</summary>
+    public Item? AddRandomItem(bool signalAdd, bool testExplorer)
+    {
+        var game = GameSessionData.Instance;
+        if (Templates.FromRandomStart().FirstOrDefault(item => !game.IsAvailable(item.SurvivalName, testExplorer)) is not { } found)
+        {
+            return null;
+        }
+
+        game.AddAvailableItem(found.SurvivalName, 1, ignoreAggregatedSupplies: false);
+        if (signalAdd)
+        {
+            game.SurvivalControl?.TheEventManager.AddAddedItem(found);
+        }
+
+        return found;
     }
 
     public SceneObject? GetRandomFoodDecor() => Dice.Pick(FoodDecor);

@@ -1,4 +1,5 @@
 using System.Text;
+using DownTheHatch.Survival;
 
 namespace DownTheHatch.Core;
 
@@ -32,6 +33,9 @@ public sealed record SDifficultyData
 
     /// <summary>What the shelter holds when nothing was collected.</summary>
     public IReadOnlyList<Item> ExactItemsCollected { get; init; } = [];
+
+    /// <summary>Members who start alive and just as they are given here.</summary>
+    public IReadOnlyList<Character> ExactCharactersCollected { get; init; } = [];
 
     /// <summary>Shelter objects that are shown from the start.</summary>
     public IReadOnlyList<string> SurvivalParams { get; init; } = [];

@@ -43,6 +43,21 @@ public sealed class SaveReader
 
     public List<string> ReadList() => [.. Enumerable.Range(0, ReadCount()).Select(_ => ReadString())];
 
+    /// <summary>A count, then that many elements.</summary>
+    public void ReadEach(Action readElement)
+    {
+        for (var left = ReadCount(); left > 0; left--)
+        {
+            readElement();
+        }
+    }
+
+    public T ReadInto<T>(T block) where T : ISaveable
+    {
+        block.LoadGame(this);
+        return block;
+    }
+
     /// <summary>A bool, int, float or text, whichever was stored.</summary>
     public object ReadValue() => Next() is not EnumValue and var value ? value : throw Unexpected("a plain value");
 

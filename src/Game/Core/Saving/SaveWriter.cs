@@ -53,12 +53,15 @@ public sealed class SaveWriter
     }
 
     /// <summary>A count, then the texts.</summary>
-    public void WriteList(IReadOnlyCollection<string?> texts)
+    public void WriteList(IReadOnlyCollection<string?> texts) => WriteEach(texts, Write);
+
+    /// <summary>A count, then whatever each element writes.</summary>
+    public void WriteEach<T>(IReadOnlyCollection<T> elements, Action<T> write)
     {
-        Write(texts.Count);
-        foreach (var text in texts)
+        Write(elements.Count);
+        foreach (var element in elements)
         {
-            Write(text);
+            write(element);
         }
     }
 

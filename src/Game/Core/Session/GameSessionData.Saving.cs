@@ -1,3 +1,5 @@
+using DownTheHatch.Survival;
+
 namespace DownTheHatch.Core;
 
 // The last-game save: the version, this object's values, the shelter's block, the finish time and the ending record.
@@ -24,14 +26,14 @@ public sealed partial class GameSessionData
     public bool DeleteSavefile() => DataFolder.TryDelete(SavePath);
 
     /// <summary>Replaces the save in one step, so that a kill at any moment leaves yesterday's or today's.</summary>
-    public void Save(ISaveable survival, ISaveable conclusion)
+    public void Save(ISaveable survival)
     {
         var writer = new SaveWriter();
         writer.Write(Settings.SaveVersion);
         WriteOwnBlock(writer);
         survival.SaveGame(writer);
         writer.Write(ScavengeFinishedTime);
-        conclusion.SaveGame(writer);
+        Conclusion.SaveGame(writer);
 
         if (DataFolder.TryWrite(SavePath, writer.ToArray()))
         {
@@ -44,7 +46,7 @@ public sealed partial class GameSessionData
     /// False when the file is unreadable or damaged. A damaged one is set aside, the game in progress is reset,
     /// and the caller, whose blocks may be half read, must leave for the menu.
     /// </summary>
-    public bool Load(string filename, Action beforeSurvival, ISaveable survival, ISaveable conclusion)
+    public bool Load(ISaveable survival, string filename)
     {
         var path = PathOf(filename);
         if (DataFolder.TryRead(path) is not { } bytes)
@@ -57,10 +59,10 @@ public sealed partial class GameSessionData
             var reader = new SaveReader(bytes);
             reader.ReadInt();
             ReadOwnBlock(reader);
-            beforeSurvival();
+            SurvivalControl?.TheEventManager.Initialize();
             survival.LoadGame(reader);
             ScavengeFinishedTime = reader.ReadFloat();
-            conclusion.LoadGame(reader);
+            Conclusion.LoadGame(reader);
             reader.ExpectEnd();
             return OwnsSave = true;
         }
@@ -69,6 +71,7 @@ public sealed partial class GameSessionData
             Complain(damage);
             DataFolder.TrySetAside(path);
             Reset();
+            Conclusion.ClearConclusionData();
             return false;
         }
     }
@@ -93,6 +96,8 @@ public sealed partial class GameSessionData
 
             new GameSessionData().ReadOwnBlock(reader);
             reader.SkipToEnum(FlagsBeforeResolution);
+            new ConclusionData().LoadGame(reader);
+            reader.ExpectEnd();
             return true;
         }
         catch (DamagedSaveException damage)

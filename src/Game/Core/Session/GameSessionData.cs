@@ -1,4 +1,5 @@
 using System.Globalization;
+using DownTheHatch.Survival;
 
 namespace DownTheHatch.Core;
 
@@ -46,7 +47,7 @@ public sealed partial class GameSessionData : Component
     public bool Alive { get; set; }
 
     /// <summary>The current day in the shelter.</summary>
-    public int DaysSurvived { get; set; } = 1;
+    public int DaysSurvived { get; set => field = Conclusion.DaysSurvived = value; } = 1;
 
     public string DaysSurvivedStr => DaysSurvived.ToString(CultureInfo.InvariantCulture);
 
@@ -89,10 +90,12 @@ public sealed partial class GameSessionData : Component
     /// <summary>An extra resource folder of events for this game.</summary>
     public string CustomEventsPath { get; set; } = "";
 
+    public ConclusionData Conclusion { get; } = new();
+
     /// <summary>In the order in which they are saved.</summary>
     private List<string>[] Ledgers => [RemainingItems, ReportedItems, DamagedItems, ShelterStock, SuitcaseStock];
 
-    /// <summary>Back to the values of a new game. The stage and the ending record are not its business.</summary>
+    /// <summary>Back to the values of a new game. The ending record is cleared separately.</summary>
     public void Reset()
     {
         Setup = null;
@@ -109,6 +112,10 @@ public sealed partial class GameSessionData : Component
         ShelterStockFood = ShelterStockWater = 0;
         Surname = MajorCharName = MinorChar1Name = MinorChar2Name = MinorChar3Name = CustomEventsPath = "";
     }
+
+    public void FillConclusionData(
+        bool controlCharsAlive, bool goalFailed, bool goalAchieved, bool absenceFail, EGameResolution resolution, int timesDefendedBunker) =>
+        Conclusion.FillFinalConclusionData(controlCharsAlive, goalFailed, goalAchieved, absenceFail, resolution, timesDefendedBunker);
 
     public void AddShelterStock(string name, int count) => ShelterStock.AddRange(Units(name, count));
 

@@ -1,5 +1,4 @@
 using System.Text;
-using DownTheHatch.Core;
 using static DownTheHatch.Survival.EJournalTextEntryType;
 
 namespace DownTheHatch.Survival;

@@ -1,5 +1,3 @@
-using DownTheHatch.Core;
-
 namespace DownTheHatch.Survival;
 
 /// <summary>The sound, or group of sounds, that waits for the next morning or evening. The most important request wins.</summary>

@@ -1,5 +1,3 @@
-using DownTheHatch.Core;
-
 namespace DownTheHatch.Survival;
 
 // What the controller owns, and what the rules ask of it.
@@ -61,6 +59,10 @@ public sealed partial class SurvivalControl : Component
 
     /// <summary>Shows or hides an object of the shelter picture; false when there is none of that name.</summary>
     public bool ShowItem(string name, bool show, SceneObject? parent = null) => TheSurvivalGUI.ShowItem(name, show, parent) is not null;
+
+    public void ShowItem(SceneObject? item, bool show) => SurvivalGUI.ShowItem(item, show);
+
+    public bool IsItemVisible(SceneObject? item) => SurvivalGUI.IsItemVisible(item);
 
     public bool IsShown(string name, SceneObject? parent = null) => TheSurvivalGUI.IsShown(name, parent);
 }

@@ -1,5 +1,3 @@
-using DownTheHatch.Core;
-
 namespace DownTheHatch.Survival;
 
 // What the rules need of the expedition page.

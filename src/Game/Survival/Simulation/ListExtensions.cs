@@ -13,9 +13,6 @@ internal static class ListExtensions
         }
     }
 
-    /// <summary>A random element, or null from an empty list.</summary>
-    public static T? DrawOrNull<T>(this IReadOnlyList<T> list) where T : class => list.Count == 0 ? null : list[Dice.Range(0, list.Count)];
-
     public static T AddNew<T>(this List<T> list) where T : new()
     {
         list.Add(new T());

@@ -1,5 +1,3 @@
-using DownTheHatch.Core;
-
 namespace DownTheHatch.Survival;
 
 /// <summary>The pieces of the shelter phase that is being played, under the names by which the rules speak of them.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using DownTheHatch.Core;
 
 namespace DownTheHatch.Survival;
 

@@ -1,5 +1,3 @@
-using DownTheHatch.Core;
-
 namespace DownTheHatch.Survival;
 
 /// <summary>What the ending screen tells: the figures that add up during a game, and how it came out.</summary>

@@ -1,4 +1,3 @@
-using DownTheHatch.Core;
 using static DownTheHatch.Survival.EEventCondition;
 using static DownTheHatch.Survival.ShelterPhase;
 

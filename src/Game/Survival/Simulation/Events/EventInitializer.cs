@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using DownTheHatch.Core;
 using static DownTheHatch.Survival.ShelterPhase;
 
 namespace DownTheHatch.Survival;
@@ -100,7 +99,7 @@ public sealed class EventInitializer
                 candidates.Remove(lacking);
             }
 
-            if (candidates.DrawOrNull() is not { } required)
+            if (Dice.Pick(candidates) is not { } required)
             {
                 break;
             }

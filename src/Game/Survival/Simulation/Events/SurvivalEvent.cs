@@ -1,5 +1,3 @@
-using DownTheHatch.Core;
-
 namespace DownTheHatch.Survival;
 
 /// <summary>Something that happens to the family: when it can, what it asks, and what follows. Every game loads its own copies.</summary>
@@ -168,7 +166,7 @@ public sealed partial class SurvivalEvent
 
     public override string ToString() => Name;
 
-    private static string Draw(List<string> texts) => texts.Count == 0 ? "" : texts[Dice.Range(0, texts.Count)];
+    private static string Draw(List<string> texts) => Dice.Pick(texts) ?? "";
 
     private static bool SendsExpedition(EventEffect effect) => effect.Action == EEventEffectAction.SEND_EXPEDITION;
 

@@ -1,4 +1,3 @@
-using DownTheHatch.Core;
 using static DownTheHatch.Survival.EJournalTextEntryType;
 using static DownTheHatch.Survival.ShelterPhase;
 

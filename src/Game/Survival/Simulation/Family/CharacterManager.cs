@@ -1,5 +1,3 @@
-using DownTheHatch.Core;
-
 namespace DownTheHatch.Survival;
 
 /// <summary>The family and its guests, and what the days do to them together.</summary>
@@ -73,7 +71,7 @@ public sealed partial class CharacterManager : ISaveable
     public bool IsAnyoneSick() => _characters.Exists(member => member.Sick && IsCharAvailable(member));
 
     public Character? GetAnyCharacter(bool inShelter) =>
-        _characters.FindAll(member => !member.Dead && !member.Gone && !(inShelter && member.AwayOnExpedition)).DrawOrNull();
+        Dice.Pick(_characters.FindAll(member => !member.Dead && !member.Gone && !(inShelter && member.AwayOnExpedition)));
 
     public Character? GetControlChar(int index) => index >= 0 && index < ControlChars.Count ? GetCharacter(ControlChars[index]) : null;
 
@@ -86,7 +84,7 @@ public sealed partial class CharacterManager : ISaveable
     public bool AreControlCharsAvailable() => Parents.Any(IsCharAvailable);
 
     /// <summary>The name of something that this member leaves about the shelter as the weeks pass.</summary>
-    public string? GetRandomCharDecor(string name) => CharacterRandomDecor.GetValueOrDefault(name)?.DrawOrNull();
+    public string? GetRandomCharDecor(string name) => Dice.Pick(CharacterRandomDecor.GetValueOrDefault(name));
 
     /// <summary>A day passes for the family. A death weighs on the others every night until the journal has told of it.</summary>
     public void Update(int daysElapsed, out bool runExpeditionEvent)

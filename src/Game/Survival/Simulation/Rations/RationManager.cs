@@ -1,4 +1,3 @@
-using DownTheHatch.Core;
 using static DownTheHatch.Survival.ShelterPhase;
 
 namespace DownTheHatch.Survival;
@@ -146,12 +145,12 @@ public sealed partial class RationManager
 
         if (tinFinished && Dice.Chance(FoodDecorShowChance) && Catalogue.GetRandomFoodDecor() is { } tin)
         {
-            Controller.ShowItem(tin, true);
+            SurvivalGUI.ShowItem(tin, true);
         }
 
         if (water > 0 && Dice.Chance(WaterDecorShowChance) && Catalogue.GetRandomWaterDecor() is { } bottle)
         {
-            Controller.ShowItem(bottle, true);
+            SurvivalGUI.ShowItem(bottle, true);
         }
     }
 

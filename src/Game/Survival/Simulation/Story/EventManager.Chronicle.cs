@@ -1,5 +1,4 @@
 using System.Globalization;
-using DownTheHatch.Core;
 using static DownTheHatch.Survival.ShelterPhase;
 
 namespace DownTheHatch.Survival;

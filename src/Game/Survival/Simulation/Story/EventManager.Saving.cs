@@ -1,4 +1,3 @@
-using DownTheHatch.Core;
 using static DownTheHatch.Survival.ShelterPhase;
 
 namespace DownTheHatch.Survival;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using DownTheHatch.Core;
 using static DownTheHatch.Survival.ShelterPhase;
 
 namespace DownTheHatch.Survival;
@@ -22,7 +21,7 @@ public sealed partial class EventManager
     public TextCollection? ExpeditionTexts { get; set; } = TextCollection.Load("Texts/Expedition");
 
     public static string GetParametrisedJournalEntry(TextCollection? entries, IReadOnlyList<string> parameters, bool localized) =>
-        entries?.GetParametrisedEntry(parameters, null, null, localized) ?? "";
+        entries?.GetParametrisedEntry(parameters, localized: localized) ?? "";
 
     public string GetIntroInfo(IReadOnlyList<string> parameters, bool localized = false) =>
         GetParametrisedJournalEntry(IntroTexts, parameters, localized);
