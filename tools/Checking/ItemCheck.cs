@@ -14,7 +14,7 @@ public sealed class ItemCheck : IContentCheck
         {
             var where = $"items: {item.SurvivalName}";
             report.Require(expected.Contains(item.SurvivalName), where, "the rules know no such item");
-            report.Require(item.IsCharacter == Tags.CHARACTERS.Contains(item.SurvivalName), where, "family members, and only they, have a character");
+            report.Require(item.IsCharacter == Tags.CHARACTERS.Contains(item.SurvivalName), where, "only the family has a character");
             report.Require(item.Weight > 0, where, "it weighs nothing");
             report.RequireText(item.NameKey, where);
             report.RequireSprite(item.IconName, where);

@@ -76,7 +76,8 @@ internal sealed partial class RecipeCompiler(string fileName)
     {
         var constructor = type.GetConstructors().FirstOrDefault(candidate => candidate.GetParameters().Length == node.Children.Count)
             ?? throw Error(node, field, $"a {type.Name} cannot be made of {node.Children.Count} values");
-        return Call(constructor, [.. constructor.GetParameters().Select((parameter, i) => Compile(node[i], parameter.ParameterType, field))]);
+        var arguments = constructor.GetParameters().Select((parameter, i) => Compile(node[i], parameter.ParameterType, field));
+        return Call(constructor, [.. arguments]);
     }
 
     private Func<object> Object(YamlMappingNode node, Type type, string field)

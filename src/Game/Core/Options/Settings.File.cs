@@ -20,7 +20,7 @@ public sealed partial class Settings
 
     private const int FramesToAnnounceApply = 3;
 
-    /// <summary>The file is older than the values held, because the last write failed; reading it would undo the player's choices.</summary>
+    /// <summary>The last write failed, so reading the file would undo the player's choices.</summary>
     private bool _fileIsStale;
 
     public static bool ParseSetting(string? rawVal, out bool val) => bool.TryParse(rawVal, out val);
@@ -59,7 +59,7 @@ public sealed partial class Settings
         FinishSaving(cleanup);
     }
 
-    /// <summary>The file is replaced at once, so a quit cannot lose it; listeners hear of it when the click that applied it is over.</summary>
+    /// <summary>Replaces the file at once, so a quit cannot lose it, and tells the listeners when the click is over.</summary>
     public IEnumerator<Wait> SaveSettingsEnum(string filepath, bool cleanup)
     {
         WriteFile(filepath);

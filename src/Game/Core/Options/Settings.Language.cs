@@ -13,7 +13,8 @@ public sealed partial class Settings
     /// <summary>An index into <see cref="SupportedLanguages"/>.</summary>
     public int SelectedLanguage { get; set; }
 
-    public string CurrentLanguageCode => SupportedLanguages.ElementAtOrDefault(SelectedLanguage) is { Length: > 0 } code ? code : FALLBACK_LANGUAGE;
+    public string CurrentLanguageCode =>
+        SupportedLanguages.ElementAtOrDefault(SelectedLanguage) is { Length: > 0 } code ? code : FALLBACK_LANGUAGE;
 
     /// <summary>The key of the selected language's name.</summary>
     public string CurrentLanguage => "lang_" + CurrentLanguageCode;

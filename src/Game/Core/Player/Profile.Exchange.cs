@@ -9,12 +9,14 @@ public sealed partial class Profile
     /// <summary>The records worth carrying, each an int or a float.</summary>
     public Dictionary<string, object> GetLocalExistingRecords()
     {
-        var records = Tags.Records_List.Where(Preferences.Has).Union(_knownUnlocks).ToDictionary(key => key, object (key) => GetRecord<int>(key));
+        var records = Tags.Records_List.Where(Preferences.Has).Union(_knownUnlocks)
+            .ToDictionary(key => key, object (key) => GetRecord<int>(key));
         foreach (var id in _completedChallenges)
         {
-            var (countId, resultId, dateId) = (GetChallengeDoneRecordId(id), GetChallengeDoneTimeRecordId(id), GetChallengeDoneDateRecordId(id));
+            var (countId, resultId) = (GetChallengeDoneRecordId(id), GetChallengeDoneTimeRecordId(id));
             if (GetRecord<int>(countId) > 0 && GetRecord<float>(resultId) > 0)
             {
+                var dateId = GetChallengeDoneDateRecordId(id);
                 records[countId] = GetRecord<int>(countId);
                 records[resultId] = GetRecord<float>(resultId);
                 records[dateId] = GetRecord<int>(dateId);

@@ -95,5 +95,6 @@ public sealed partial class GameSessionData
         }
     }
 
-    private List<string> LevelItemNames(Func<Item, bool> wanted) => [.. Setup?.LevelItems.Where(wanted).Select(item => item.SurvivalName) ?? []];
+    private List<string> LevelItemNames(Func<Item, bool> wanted) =>
+        [.. Setup?.LevelItems.Where(wanted).Select(item => item.SurvivalName) ?? []];
 }

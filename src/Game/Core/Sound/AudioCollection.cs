@@ -14,7 +14,8 @@ public sealed class AudioCollection
     public static AudioCollection Load(string name) => Content.Load<AudioCollection>($"{Folder}/{name}");
 
     /// <summary>Sorts the effects into their groups. Doing so again changes nothing.</summary>
-    public void Initialize() => _groupedEntries = Effects.GroupBy(entry => entry.Group).ToDictionary(group => group.Key, group => group.ToArray());
+    public void Initialize() =>
+        _groupedEntries = Effects.GroupBy(entry => entry.Group).ToDictionary(group => group.Key, group => group.ToArray());
 
     public AudioEntry? GetEntry(string name)
     {
