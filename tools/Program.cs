@@ -1,1 +1,17 @@
-return 0;
+using System.Text.Json;
+using DownTheHatch.Tools;
+
+Verb[] verbs =
+[
+    new("shots", "DIR [--size WxH] [--language XX] [--only TOUR]", Shots.Run),
+];
+
+if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    Console.Error.WriteLine(string.Join('\n', verbs.Select(verb => $"./dev {verb.Name} {verb.Usage}")));
+    return 2;
+}
+
+var outcome = chosen.Run(new Arguments(args[1..]));
+Console.WriteLine(JsonSerializer.Serialize(outcome.Summary, JsonSerializerOptions.Web));
+return outcome.Passed ? 0 : 1;

@@ -6,16 +6,22 @@ public static class GameScenes
     /// <summary>Makes the scenes known to the stage and opens the first.</summary>
     public static void Begin()
     {
+        Define();
+        Stage.Load(SceneNames.Startup);
+    }
+
+    public static void Define()
+    {
         foreach (var scene in All())
         {
             Stage.Define(scene);
         }
-
-        Stage.Load(SceneNames.Startup);
     }
 
     private static IEnumerable<SceneDefinition> All() =>
     [
-        new(SceneNames.Startup, CoreServices.AddTo),
+        Startup.Definition,
+        IntroScene.Definition,
+        LoadingScene.Definition,
     ];
 }

@@ -8,7 +8,7 @@ public static class Checker
     {
         using var rig = new Rig(contentFolder: contentFolder);
         var report = new CheckReport();
-        GameScenes.Begin();
+        GameScenes.Define();
         CoreServices.AddTo(Stage.Scene);
         foreach (var check in only is [] ? AllChecks() : only)
         {

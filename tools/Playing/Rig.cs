@@ -64,7 +64,7 @@ public partial class Rig : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Runtime.Dispose();
         Log.Written -= Record;

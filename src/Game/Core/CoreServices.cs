@@ -7,8 +7,11 @@ public static class CoreServices
     {
         // The settings hand their volumes to the sound manager as they are created, so it comes first.
         Add(new SoundManager());
+        Add(new ResolutionHandler());
+        Add(new CanvasResolutionHandler());
         Add(new Settings());
         Add(new GameSessionData());
+        Add(new Loading { AutoLoad = false });
         Add(new ErrorReporter());
 
         void Add(Component service) => scene.Add(new SceneObject(service.GetType().Name)).Attach(service);

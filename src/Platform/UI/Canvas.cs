@@ -6,6 +6,7 @@ public sealed class Canvas : Control
     public Canvas(string name = "Canvas") : base(name)
     {
         Stretch = true;
+        Dock = Align.Centre;
         Input = Attach(new InputSwitch());
     }
 
@@ -13,6 +14,28 @@ public sealed class Canvas : Control
     public bool KeysMoveFocus { get; set; } = true;
 
     public bool PixelPerfect { get; set; } = true;
+
+    /// <summary>How many times the usual amount of the layout the window shows.</summary>
+    public float ViewSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Rescale();
+        }
+    } = 1;
+
+    /// <summary>At 0 the frame fills the window's width, at 1 its height. Unset, the frame just fits.</summary>
+    public float? MatchHeight
+    {
+        get;
+        set
+        {
+            field = value;
+            Rescale();
+        }
+    }
 
     /// <summary>Paints every live control: children over their parent, later siblings over earlier ones.</summary>
     public static void PaintAll(IPainter painter)
@@ -27,6 +50,13 @@ public sealed class Canvas : Control
         HitChildren(Stage.Keepsakes, point, switchedOn: true) ?? HitChildren(Stage.Scene, point, switchedOn: true);
 
     protected internal override void Paint(IPainter painter) => painter.SnapsToPixels = PixelPerfect;
+
+    private void Rescale()
+    {
+        var fit = Screen.Pixels / Screen.Frame;
+        var matched = MatchHeight is { } match and < 1 ? MathF.Pow(fit.X, 1 - match) * MathF.Pow(fit.Y, match) / Screen.PixelsPerUnit : 1;
+        Scale = new Vector2(ViewSize > 0 ? matched / ViewSize : 0);
+    }
 
     private static void PaintChildren(SceneObject parent, IPainter painter, Matrix3x2 toScreen, float opacity)
     {

@@ -73,6 +73,7 @@ public sealed partial class Settings : Component
         SelectLanguage(GetDefLanguage());
         LoadSettings(SettingsFilepath, update: true);
         PlayerProfile.Initialize();
+        Stage.Find<ResolutionHandler>()?.HandleResolution();
     }
 
     /// <summary>Puts the language and the volumes into effect.</summary>

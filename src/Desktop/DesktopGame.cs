@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace DownTheHatch.Desktop;
+
+/// <summary>The game in a window, on the real clock.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    /// <summary>After a longer hitch the game loses time rather than leaps.</summary>
+    private const float LongestStep = 0.25f;
+
+    private readonly GameWindow _window;
+    private readonly Runtime _runtime;
+    private readonly ScreenRenderer _renderer;
+
+    public DesktopGame(RunOptions options)
+    {
+        _window = new GameWindow();
+        _runtime = new Runtime(options with { SystemLanguage = GameWindow.SystemLanguage() });
+        _window.Describe();
+        _renderer = new ScreenRenderer(_window.Gl);
+    }
+
+    public static RunOptions PlayersOptions() => new()
+    {
+        ContentFolder = RunOptions.FindContentFolder()
+            ?? throw new MissingRequirementException("Down the Hatch cannot find its \"content\" folder, which belongs beside the program."),
+        DataFolder = UserFolders.Data,
+        OpenLink = GameWindow.OpenLink,
+    };
+
+    public void Play()
+    {
+        GameScenes.Begin();
+        _window.SetIcon(Picture.Named("window_icon"));
+        using var sound = new SoundOutput();
+        var last = Stopwatch.GetTimestamp();
+        while (!_runtime.WantsToQuit)
+        {
+            var now = Stopwatch.GetTimestamp();
+            _window.PumpEvents(_runtime);
+            _runtime.Step(MathF.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestStep));
+            last = now;
+            sound.Update();
+            if (!_window.IsHidden)
+            {
+                _renderer.Draw();
+                _window.Present();
+            }
+
+            _window.RestUntilNextFrame(frameStart: now);
+        }
+    }
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}

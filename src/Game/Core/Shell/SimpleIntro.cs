@@ -1,0 +1,31 @@
+namespace DownTheHatch.Core;
+
+/// <summary>An intro that is one animation. Any key or touch ends it.</summary>
+public sealed class SimpleIntro(Tween introAnimation) : SkippableIntro
+{
+    public void End()
+    {
+        Loading.Loader.NextLevelName = SceneNames.MainMenu;
+        Loading.Loader.GoToLoading(skipLoadingLevel: false);
+    }
+
+    protected override void OnStart()
+    {
+        if (Settings.Data.SkipIntro)
+        {
+            End();
+        }
+        else
+        {
+            introAnimation.Play();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsSkipped(Keyboard.AnyWentDown || Pointers.AnyWentDown) || !introAnimation.IsPlaying)
+        {
+            End();
+        }
+    }
+}
