@@ -16,6 +16,7 @@ public class CheckerTests
     [InlineData("setups/full/x.yaml", "gameTyme: 3", "setups/full/x.yaml:1: gameTyme")]
     [InlineData("setups/full/x.yaml", "gameType: FULL", "setups/full/x.yaml: no level name")]
     [InlineData("setups/full/x.yaml", "rewardId: hat_none", "setups/full/x.yaml: the reward 'hat_none' names no unlock")]
+    [InlineData("dlc/unlocks/x.yaml", "type: CAP", "dlc/unlocks/x.yaml:1: type")]
     [InlineData("sound/collections/x.yaml", "music: { clip: hush }", "sound/collections/x.yaml:1: music: expected a list")]
     [InlineData("sound/collections/x.yaml", "music: [{ clip: hush }]", "sound/collections/x.yaml: there is no clip called 'hush'")]
     public void AMistakeIsNamedWithItsPlace(string file, string text, string error)

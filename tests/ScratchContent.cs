@@ -24,8 +24,7 @@ public sealed class ScratchContent : IDisposable
     public Rig Start(string systemLanguage = "en")
     {
         var rig = new Rig(dataFolder: PlayerFolder, systemLanguage: systemLanguage, contentFolder: Folder);
-        CoreServices.AddTo(Stage.Scene);
-        rig.Step();
+        rig.StartServices();
         return rig;
     }
 

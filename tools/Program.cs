@@ -3,6 +3,7 @@ using DownTheHatch.Tools;
 
 Verb[] verbs =
 [
+    new("check", "", _ => Checker.Report()),
     new("shots", "DIR [--size WxH] [--language XX] [--only TOUR]", Shots.Run),
 ];
 

@@ -8,21 +8,41 @@ public static class Checker
     {
         using var rig = new Rig(contentFolder: contentFolder);
         var report = new CheckReport();
-        GameScenes.Define();
-        CoreServices.AddTo(Stage.Scene);
-        foreach (var check in only is [] ? AllChecks() : only)
+        if (Attempt(rig.StartServices))
         {
-            try
+            foreach (var check in only is [] ? AllChecks() : only)
             {
-                check.Run(report);
-            }
-            catch (ContentException mistake)
-            {
-                report.Error(mistake.Message);
+                Attempt(() => check.Run(report));
             }
         }
 
         return report;
+
+        // A mistake in a file that a component loads comes back wrapped in the rig's own exception.
+        bool Attempt(Action step)
+        {
+            try
+            {
+                step();
+                return true;
+            }
+            catch (Exception error) when (error.GetBaseException() is ContentException mistake)
+            {
+                report.Error(mistake.Message);
+                return false;
+            }
+        }
+    }
+
+    public static Outcome Report()
+    {
+        var report = Run();
+        foreach (var error in report.Errors)
+        {
+            Console.Error.WriteLine(error);
+        }
+
+        return new Outcome(report.Errors.Count == 0, new { errors = report.Errors.Count, report.Events, report.Words, report.Languages });
     }
 
     private static IEnumerable<IContentCheck> AllChecks() => typeof(Checker).Assembly.GetTypes()

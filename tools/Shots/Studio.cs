@@ -23,7 +23,7 @@ public sealed class Studio : Rig
     public void Shoot(string name)
     {
         var path = Path.Combine(_folder, $"{name}.png");
-        _renderer.SavePng(path);
+        File.WriteAllBytes(path, _renderer.CapturePng());
         Console.WriteLine(path);
         Taken++;
     }

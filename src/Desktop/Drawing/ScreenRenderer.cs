@@ -22,6 +22,16 @@ public sealed class ScreenRenderer : IDisposable
         _painter = new Painter(_batch, _pictures, _glyphs);
         Stage.Prepare = _pictures.Prepare;
         Stage.SceneLoaded += scene => _pictures.KeepOnlyFor(Stage.Definitions[scene]);
+        GraphicsDevice.Current = new GraphicsDevice
+        {
+            Vendor = gl.GetStringS(StringName.Vendor),
+            Name = gl.GetStringS(StringName.Renderer),
+            Version = gl.GetStringS(StringName.Version),
+            Api = "OpenGL",
+            MaxTextureSize = gl.GetInteger(GetPName.MaxTextureSize),
+            ShaderLevel = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion),
+            CaptureScreen = CapturePng,
+        };
     }
 
     public int TextureCount => _pictures.Count;
@@ -44,8 +54,8 @@ public sealed class ScreenRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws until every picture is as sharp as it will get, and saves the result.</summary>
-    public unsafe void SavePng(string path)
+    /// <summary>Draws until every picture is as sharp as it will get, and returns the result as a PNG file.</summary>
+    public unsafe byte[] CapturePng()
     {
         do
         {
@@ -61,7 +71,7 @@ public sealed class ScreenRenderer : IDisposable
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         using var upright = surface.Snapshot();
         using var png = upright.Encode();
-        File.WriteAllBytes(path, png.ToArray());
+        return png.ToArray();
     }
 
     public void Dispose()

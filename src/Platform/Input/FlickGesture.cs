@@ -4,6 +4,7 @@ namespace DownTheHatch.Platform.Input;
 public sealed class FlickGesture : Gesture
 {
     private const float Timeout = 0.25f;
+    private const float LargestPhoneInches = 6;
 
     private Vector2 _start;
     private float _startTime;
@@ -24,6 +25,9 @@ public sealed class FlickGesture : Gesture
 
         _moved |= Vector2.Distance(_start, touch.Position) > MinTravel / 5;
     }
+
+    /// <summary>On anything larger than a phone a stroke comes from the wrist, and strays further.</summary>
+    protected override void OnStart() => MaxVerticalTravel *= PhysicalScreen.DiagonalInches > LargestPhoneInches ? 2 : 1;
 
     protected override void OnUpdate()
     {

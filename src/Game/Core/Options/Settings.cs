@@ -57,6 +57,10 @@ public sealed partial class Settings : Component
     /// <summary>Key names by binding. They are written to the file but never read back.</summary>
     public Dictionary<string, string> Controls { get; } = [];
 
+    public int ResX => Screen.Width;
+
+    public int ResY => Screen.Height;
+
     public string SettingsFilepath => Path.Combine(DataFolder.Path, DEFAULT_SETTINGS_FILENAME);
 
     public string DataFilepath => Path.Combine(DataFolder.Path, DEFAULT_DATA_FOLDERNAME) + Path.DirectorySeparatorChar;

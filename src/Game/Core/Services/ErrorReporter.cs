@@ -40,6 +40,12 @@ public sealed partial class ErrorReporter : Component
         Owner.KeepAcrossScenes();
     }
 
+    protected override void OnStart()
+    {
+        Loading.Loader.OnLoadDone += (level, progress, complete) => AddLoadingReport("OnLoadDone", level, progress, complete);
+        Loading.Loader.OnLoadReady += (level, progress, complete) => AddLoadingReport("OnLoadReady", level, progress, complete);
+    }
+
     private readonly record struct LoadingRaport(string State, string LevelName, float Progress, bool Complete)
     {
         public override string ToString() => FormattableString.Invariant($"{State}: {LevelName} {Progress} {Complete}");

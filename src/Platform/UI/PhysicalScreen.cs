@@ -1,4 +1,4 @@
-namespace DownTheHatch.Core;
+namespace DownTheHatch.Platform.UI;
 
 /// <summary>The window's size in the real world.</summary>
 public static class PhysicalScreen
