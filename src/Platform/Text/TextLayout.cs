@@ -112,6 +112,25 @@ public sealed partial class TextLayout
         Size = new Vector2(widest, _lines.Count * lineHeight);
     }
 
+    /// <summary>Narrows the lines as far as their number allows, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        if (_lines.Count < 2 || BrokeAWord)
+        {
+            return;
+        }
+
+        var (count, tooNarrow, wideEnough) = (_lines.Count, Size.X / 2, Size.X);
+        while (wideEnough - tooNarrow > FontSize / 2)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Break(width, FontSize, LineHeight);
+            (tooNarrow, wideEnough) = _lines.Count > count || BrokeAWord ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        Break(wideEnough, FontSize, LineHeight);
+    }
+
     private static bool IsIdeographic(Rune character) => character.Value is >= 0x3000 and <= 0x9FFF or >= 0xAC00 and <= 0xFFEF;
 
     private static bool IsIn(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);

@@ -161,6 +161,11 @@ public abstract class TextControl : Control
         {
             EvenOut(box, size);
         }
+
+        if (TextAlign.X == Align.Centre.X && _layout.BrokeALine)
+        {
+            _layout.Balance();
+        }
     }
 
     /// <summary>

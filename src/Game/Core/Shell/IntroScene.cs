@@ -14,7 +14,7 @@ public static class IntroScene
         var frame = canvas.Add(Panel.Frame());
         var place = frame.Add(Caption("intro_place"));
         var whistle = frame.Add(Caption("intro_whistle"));
-        var logo = frame.Add(new Sprite("logo") { Dock = Align.Centre, Position = new(0, -230) });
+        var logo = frame.Add(new Sprite("logo") { Dock = Align.Centre, Position = new(-400, -270) });
         var curtain = canvas.Add(new Iris { Stretch = true, Colour = Colour.Black });
 
         var animation = scene.Attach(new Tween(Length, t => Pose(t * Length)));
@@ -35,14 +35,13 @@ public static class IntroScene
     private static Label Caption(string key) => new()
     {
         TextKey = key,
-        Dock = Align.Top,
-        Position = new(0, 130),
-        Size = new(1560, 240),
+        Dock = Align.Bottom,
+        Position = new(0, -10),
+        Size = new(1820, 130),
         Font = Font.Heading,
-        FontSize = 72,
-        MinFontSize = 44,
+        FontSize = 56,
+        MinFontSize = 36,
         TextAlign = Align.Centre,
         Colour = Palette.Paper,
-        OutlineWidth = 6,
     };
 }
