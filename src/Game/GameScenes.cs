@@ -1,3 +1,5 @@
+using DownTheHatch.Frontend;
+
 namespace DownTheHatch;
 
 /// <summary>Every scene of the game.</summary>
@@ -23,5 +25,6 @@ public static class GameScenes
         Startup.Definition,
         IntroScene.Definition,
         LoadingScene.Definition,
+        MainMenuScene.Definition,
     ];
 }

@@ -8,6 +8,7 @@ public static class Shots
     public static IReadOnlyList<(string Name, Action<Studio> Take)> Tours { get; } =
     [
         ("opening", OpeningTour.Take),
+        ("menu", MenuTour.Take),
     ];
 
     public static Outcome Run(Arguments arguments)

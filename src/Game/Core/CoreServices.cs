@@ -13,6 +13,7 @@ public static class CoreServices
         Add(new GameSessionData());
         Add(new Loading { AutoLoad = false });
         Add(new ErrorReporter());
+        Add(new Playtime());
 
         void Add(Component service) => scene.Add(new SceneObject(service.GetType().Name)).Attach(service);
     }

@@ -61,7 +61,14 @@ public static partial class Markup
         }
     }
 
-    private static Colour? ColourOf(Match tag) => Colour.TryParse(Attribute(tag, "color"), null, out var colour) ? colour : null;
+    private static Colour? ColourOf(Match tag) => Attribute(tag, "color") switch
+    {
+        "white" => Colour.White,
+        "black" => Colour.Black,
+        "red" => Colour.Hex(0xFF7A50),
+        "yellow" => Colour.Hex(0xFFC94A),
+        var digits => Colour.TryParse(digits, null, out var colour) ? colour : null,
+    };
 
     private static string? Attribute(Match tag, string name) =>
         tag.Groups["key"].Captures.Zip(tag.Groups["value"].Captures).FirstOrDefault(pair => pair.First.Value == name).Second?.Value;

@@ -5,6 +5,8 @@ public static class Palette
 {
     public static readonly Colour Ink = Colour.Hex(0x22252E);
     public static readonly Colour Paper = Colour.Hex(0xF3E9D2);
+    public static readonly Colour Cream = Colour.Hex(0xFFF9EA);
+    public static readonly Colour Glow = Colour.Hex(0xFFDF8E);
     public static readonly Colour Mustard = Colour.Hex(0xE3A72F);
     public static readonly Colour Teal = Colour.Hex(0x2A8C88);
     public static readonly Colour Coral = Colour.Hex(0xE4572E);

@@ -7,5 +7,7 @@ public sealed record ServiceConfig
 
     public string ReportKey { get; init; } = "";
 
+    public string StoreUrl { get; init; } = "";
+
     public static ServiceConfig Load() => Content.LoadAll<ServiceConfig>("Services") is [var config] ? config : new ServiceConfig();
 }

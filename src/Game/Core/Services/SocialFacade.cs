@@ -5,6 +5,15 @@ public static class SocialFacade
 {
     public static bool IsAuthenticated() => false;
 
+    /// <summary>Asks for one of the service's own screens, which only a player who is signed in gets.</summary>
+    public static void ShowView(string view)
+    {
+        if (IsAuthenticated())
+        {
+            Log.Info($"Social view: {view}");
+        }
+    }
+
     public static void ReportScore(string boardID, long score)
     {
         if (!Tags.Android_Score_Mapper.ContainsKey(boardID))

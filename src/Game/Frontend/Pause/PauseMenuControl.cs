@@ -25,7 +25,7 @@ public sealed partial class PauseMenuControl(InputSwitch? inputManager) : Compon
     public bool CanPause { get; set; }
 
     /// <summary>A pause would freeze a wipe over the pause screen, or let a quit cut into a day's end.</summary>
-    public bool MayPauseNow => CanPause && !_exit;
+    public bool MayPauseNow => CanPause && !_exit && !CircleFader.IsActive;
 
     public float VolumeMusic
     {
