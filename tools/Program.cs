@@ -5,6 +5,7 @@ Verb[] verbs =
 [
     new("check", "", _ => Checker.Report()),
     new("shots", "DIR [--size WxH] [--language XX] [--only TOUR]", Shots.Run),
+    new("package", "[linux-x64|win-x64|osx-arm64]", Packager.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)

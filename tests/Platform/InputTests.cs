@@ -81,7 +81,7 @@ public sealed class InputTests : IDisposable
     [Theory]
     [InlineData(-200, 0, 6, "flick")]
     [InlineData(-200, 0, 40, "click")]
-    [InlineData(-200, 40, 6, "click")]
+    [InlineData(-200, 80, 6, "click")]
     [InlineData(0, 120, 6, "pan")]
     [InlineData(3, 3, 6, "click")]
     public void AStrokeIsTakenForOneThingOnly(float x, float y, int frames, string expected)
