@@ -1,0 +1,75 @@
+namespace DownTheHatch.Platform.Graphics;
+
+/// <summary>
+/// What standing walls hide from an eye above them. Every direction of the compass keeps the walls that it meets, and a thing is hidden
+/// when, in all the directions that it takes up, it stays below the top of a nearer wall. So unseen rooms cost nothing to draw.
+/// </summary>
+public sealed class Horizon
+{
+    private const int Directions = 720;
+    private const int WallsPerDirection = 4;
+
+    private readonly (float Distance, float Slope)[] _walls = new (float, float)[Directions * WallsPerDirection];
+    private readonly int[] _counts = new int[Directions];
+    private Vector3 _eye;
+
+    public void Reset(Vector3 eye)
+    {
+        _eye = eye;
+        Array.Clear(_counts);
+    }
+
+    public void AddWall(Vector3 from, Vector3 to, float height)
+    {
+        var (a, b) = (OnFloor(from), OnFloor(to));
+        if (Vector2.Cross(a, b) < 0)
+            (a, b) = (b, a);
+
+        var first = BearingOf(a);
+        var last = first + MathF.Atan2(Vector2.Cross(a, b), Vector2.Dot(a, b)) / MathF.Tau * Directions;
+        for (var direction = (int)MathF.Ceiling(first); direction <= last; direction++)
+        {
+            var (sin, cos) = MathF.SinCos(direction * MathF.Tau / Directions);
+            var distance = Vector2.Cross(a, b - a) / Vector2.Cross(new(cos, sin), b - a);
+            var slot = direction % Directions;
+            if (distance > 0 && _counts[slot] < WallsPerDirection)
+                _walls[slot * WallsPerDirection + _counts[slot]++] = (distance, (height - _eye.Y) / distance);
+        }
+    }
+
+    public bool Hides(Bounds box)
+    {
+        var centre = OnFloor(box.Centre);
+        var (distance, radius) = (centre.Length(), float.Hypot(box.Size.X, box.Size.Z) / 2);
+        if (distance <= radius)
+            return false;
+
+        var nearest = OnFloor(Vector3.Clamp(_eye, box.Min, box.Max)).Length();
+        var rise = box.Max.Y - _eye.Y;
+        var slope = rise / (rise < 0 ? distance + radius : nearest);
+        var (bearing, spread) = (BearingOf(centre), MathF.Asin(radius / distance) / MathF.Tau * Directions);
+        for (var direction = (int)(bearing - spread); direction <= bearing + spread + 1; direction++)
+        {
+            if (!IsBlocked(direction % Directions, nearest, slope))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Counted in directions, and always well above zero so that neighbours need no wrapping below it.</summary>
+    private static float BearingOf(Vector2 offset) => (MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 1) * Directions;
+
+    private Vector2 OnFloor(Vector3 point) => new(point.X - _eye.X, point.Z - _eye.Z);
+
+    private bool IsBlocked(int direction, float distance, float slope)
+    {
+        foreach (var wall in _walls.AsSpan(direction * WallsPerDirection, _counts[direction]))
+        {
+            if (wall.Distance < distance && wall.Slope > slope)
+                return true;
+        }
+
+        return false;
+    }
+}
