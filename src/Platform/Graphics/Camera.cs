@@ -21,15 +21,15 @@ public class Camera : Spatial
 
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateLookToLeftHanded(Position, Forward, Vector3.Transform(Vector3.UnitY, Rotation))
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), View.X / View.Y, Nearest, Farthest);
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Nearest, Farthest);
 
-    private static Vector2 View => new(1920, 1080);
+    private static float Aspect => Screen.Size.X / Screen.Size.Y;
 
-    /// <summary>Where a point of the world is on the screen, in layout units. False when it is behind the camera.</summary>
+    /// <summary>Where a point of the world is, in units from the screen's top left. False when it is behind the camera.</summary>
     public bool TryProject(Vector3 point, out Vector2 onScreen)
     {
         var clip = Vector4.Transform(point, ViewProjection);
-        onScreen = clip.W > 0 ? new Vector2(1920, 1080) / 2 + new Vector2(clip.X, -clip.Y) / clip.W * View / 2 : default;
+        onScreen = clip.W > 0 ? (Vector2.One + new Vector2(clip.X, -clip.Y) / clip.W) * Screen.Size / 2 : default;
         return clip.W > 0;
     }
 

@@ -25,13 +25,19 @@ public class Spatial(string name = "") : SceneObject(name)
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public Matrix4x4 ToWorld
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Matrix4x4 ToWorld => Parent is Spatial parent ? ToParent * parent.ToWorld : ToParent;
+
+    public Matrix4x4 ToParent
     {
         get
         {
             var local = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
             local.Translation = LocalPosition;
-            return Parent is Spatial parent ? local * parent.ToWorld : local;
+            return local;
         }
     }
+
+    public void LookAt(Vector3 point) => Rotation = Angles.Facing(point - Position);
 }

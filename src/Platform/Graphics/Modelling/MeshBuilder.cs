@@ -3,6 +3,7 @@ namespace DownTheHatch.Platform.Graphics;
 /// <summary>Turns a tree of shapes into one mesh.</summary>
 public sealed class MeshBuilder
 {
+    private const string GroupsPaint = "own";
     private const uint Lit = 0xFF000000;
     private const uint White = 0xFFFFFF;
 
@@ -37,13 +38,13 @@ public sealed class MeshBuilder
     {
         var placed = Matrix4x4.CreateScale(shape.Scale?.AsSize() ?? Vector3.One) * Turned(shape.Turn) * Moved(shape.At);
         var included = shape.Model is { } name ? Models.Definition(name) : null;
-        var paints = (shape.Paint ?? included?.Paint ?? group.Paint).Split(' ');
+        var paints = (shape.Paint ?? included?.Paint ?? GroupsPaint).Split(' ').Select(paint => paint == GroupsPaint ? group.Paint : paint).ToList();
         foreach (var mirror in MirrorImages(shape.Mirror))
         {
             for (var copy = 0; copy < shape.Repeat; copy++)
             {
                 var place = placed * Moved(shape.Step, copy) * Turned(shape.Spin, copy) * mirror * group.Place;
-                var setting = new Setting(place, paints[copy % paints.Length], group.Ink && shape.Ink, group.Glow || shape.Glow);
+                var setting = new Setting(place, paints[copy % paints.Count], group.Ink && shape.Ink, group.Glow || shape.Glow);
                 if (Primitives.Cut(shape, _detail) is { } surface)
                     Add(surface.Transform(place), shape, setting);
                 foreach (var part in included?.Shapes ?? shape.Shapes)
