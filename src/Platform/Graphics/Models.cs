@@ -33,12 +33,12 @@ public static class Models
             model.Attach(new Animator(clips, parts.Values.Skip(1), definition.Scale));
         return model;
 
-        Lazy<Mesh> Shared(string joint, IReadOnlyList<Shape> shapes) =>
+        Lazy<Mesh> Shared(string joint, IReadOnlyList<ModelShape> shapes) =>
             Meshes.GetOrAdd((name, joint, paint), _ => new Lazy<Mesh>(() => MeshBuilder.Build(definition, shapes, paint)));
     }
 
     /// <summary>A one-off model of shapes put together in code.</summary>
-    public static Model Of(string name, params IReadOnlyList<Shape> shapes) =>
+    public static Model Of(string name, params IReadOnlyList<ModelShape> shapes) =>
         new(name, new Lazy<Mesh>(() => MeshBuilder.Build(new ModelDefinition(), shapes, paint: null)));
 
     private static Dictionary<string, JointDefinition> JointsOf(ModelDefinition model) =>

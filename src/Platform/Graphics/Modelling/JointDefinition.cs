@@ -5,7 +5,7 @@ public sealed record JointDefinition
 {
     public string? Parent { get; init; }
     public Numbers? At { get; init; }
-    public IReadOnlyList<Shape> Shapes { get; init; } = [];
+    public IReadOnlyList<ModelShape> Shapes { get; init; } = [];
 
     /// <summary>The joint on the other side of the body, of which this is the mirror image.</summary>
     public string? Mirrors { get; init; }
@@ -14,6 +14,6 @@ public sealed record JointDefinition
     {
         Parent = parent,
         At = At is null ? null : new Numbers(-At[0], At[1], At[2]),
-        Shapes = [new Shape { Shapes = Shapes, Scale = new Numbers(-1, 1, 1) }],
+        Shapes = [new ModelShape { Shapes = Shapes, Scale = new Numbers(-1, 1, 1) }],
     };
 }

@@ -15,7 +15,7 @@ public sealed class MeshBuilder
 
     private MeshBuilder(float detail) => _detail = detail;
 
-    public static Mesh Build(ModelDefinition model, IReadOnlyList<Shape> shapes, string? paint)
+    public static Mesh Build(ModelDefinition model, IReadOnlyList<ModelShape> shapes, string? paint)
     {
         var builder = new MeshBuilder(model.Detail);
         var whole = new Setting(Matrix4x4.CreateScale(model.Scale), paint ?? model.Paint, Ink: true, Glow: false);
@@ -34,7 +34,7 @@ public sealed class MeshBuilder
 
     private static Matrix4x4 Moved(Numbers? offset, float times = 1) => Matrix4x4.CreateTranslation((offset?.AsVector() ?? default) * times);
 
-    private void AddCopies(Shape shape, Setting group)
+    private void AddCopies(ModelShape shape, Setting group)
     {
         var placed = Matrix4x4.CreateScale(shape.Scale?.AsSize() ?? Vector3.One) * Turned(shape.Turn) * Moved(shape.At);
         var included = shape.Model is { } name ? Models.Definition(name) : null;
@@ -53,10 +53,10 @@ public sealed class MeshBuilder
         }
     }
 
-    private void Add(Surface surface, Shape shape, Setting setting)
+    private void Add(Surface surface, ModelShape shape, Setting setting)
     {
         var finish = shape.Hole ? Finish.Hole : shape.Picture is null ? Finish.Paint : shape.Tile > 0 ? Finish.Tiles : Finish.Picture;
-        var paint = (shape.Picture is null ? Palette.Pack(setting.Paint) : White) | (setting.Glow ? 0 : Lit);
+        var paint = (shape.Picture is null ? Paints.Pack(setting.Paint) : White) | (setting.Glow ? 0 : Lit);
         var first = _vertices.Count;
         _vertices.AddRange(surface.Points.Select((point, i) => new Vertex(point.Position, point.Normal, paint, finish switch
         {

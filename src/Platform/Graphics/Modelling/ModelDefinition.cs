@@ -10,7 +10,7 @@ public sealed class ModelDefinition
 
     public float Detail { get; init; } = 1;
     public float Scale { get; init; } = 1;
-    public IReadOnlyList<Shape> Shapes { get; init; } = [];
+    public IReadOnlyList<ModelShape> Shapes { get; init; } = [];
     public Dictionary<string, JointDefinition> Joints { get; init; } = [];
     public Dictionary<string, Clip> Clips { get; init; } = [];
 

@@ -6,7 +6,7 @@ internal static partial class Primitives
     private const float QuarterTurn = MathF.PI / 2;
 
     /// <summary>The shape's own surface; a group has none.</summary>
-    public static Surface? Cut(Shape shape, float detail) => shape switch
+    public static Surface? Cut(ModelShape shape, float detail) => shape switch
     {
         { Box: { } size } => Box(size.AsSize(), shape.Round),
         { Cylinder: { } n } => Cylinder(n[0], n[1], n.Or(2, n[0]), detail),

@@ -40,7 +40,7 @@ public sealed class House : Spatial
 
     internal static Model Ground(string name, Area area, string picture)
     {
-        var ground = Models.Of(name, new Shape
+        var ground = Models.Of(name, new ModelShape
         {
             Picture = picture,
             Tile = FloorTile,

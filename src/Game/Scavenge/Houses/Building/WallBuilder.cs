@@ -22,10 +22,10 @@ internal static class WallBuilder
         return cutAway;
     }
 
-    private static Model Along(Wall wall, string name, IEnumerable<Shape> shapes) =>
-        Models.Of(name, new Shape { Shapes = [.. shapes], At = wall.Middle.Position, Turn = new Numbers(0, wall.Middle.Yaw) });
+    private static Model Along(Wall wall, string name, IEnumerable<ModelShape> shapes) =>
+        Models.Of(name, new ModelShape { Shapes = [.. shapes], At = wall.Middle.Position, Turn = new Numbers(0, wall.Middle.Yaw) });
 
-    private static Shape Board((float From, float To) span, float bottom, float height, float thickness, string paint) => new()
+    private static ModelShape Board((float From, float To) span, float bottom, float height, float thickness, string paint) => new()
     {
         Box = new Numbers(span.To - span.From, height, thickness),
         At = new Numbers((span.From + span.To) / 2, bottom),
@@ -35,7 +35,7 @@ internal static class WallBuilder
 
     private static (float From, float To) Around(float middle, float width) => (middle - width / 2, middle + width / 2);
 
-    private static IEnumerable<Shape> Skirting(Wall wall)
+    private static IEnumerable<ModelShape> Skirting(Wall wall)
     {
         foreach (var span in wall.Spans)
             yield return Board(span, 0, SkirtingHeight, Wall.Thickness + 0.08f, Woodwork);
@@ -44,9 +44,9 @@ internal static class WallBuilder
             yield return Board(Around(wall.Along(door.Centre), door.Width), 0, 0.025f, Wall.Thickness, "mustard");
     }
 
-    private static IEnumerable<Shape> Papered(Wall wall, (float From, float To) span, float bottom, string siding)
+    private static IEnumerable<ModelShape> Papered(Wall wall, (float From, float To) span, float bottom, string siding)
     {
-        var paper = new Shape { Size = new Numbers(span.To - span.From, Wall.Height - bottom), Tile = PaperTile };
+        var paper = new ModelShape { Size = new Numbers(span.To - span.From, Wall.Height - bottom), Tile = PaperTile };
         var front = new Vector3((span.From + span.To) / 2, bottom, Wall.Thickness / 2);
         yield return paper with { Picture = wall.InFront.Wallpaper, At = front };
         yield return paper with { Picture = wall.Behind?.Wallpaper ?? siding, At = front with { Z = -front.Z }, Turn = new Numbers(0, 180) };
@@ -57,10 +57,10 @@ internal static class WallBuilder
     }
 
     /// <summary>They close the ends of the papered faces, and make the corners and door frames.</summary>
-    private static IEnumerable<Shape> Posts(Wall wall) =>
+    private static IEnumerable<ModelShape> Posts(Wall wall) =>
         wall.Spans.SelectMany(span => (float[])[span.From, span.To]).Select(end => Board(Around(end, PostWidth), 0, Wall.Height, PostWidth, Woodwork));
 
-    private static IEnumerable<Shape> Lintel(Wall wall, Doorway door, string siding)
+    private static IEnumerable<ModelShape> Lintel(Wall wall, Doorway door, string siding)
     {
         var span = Around(wall.Along(door.Centre), door.Width);
         return Papered(wall, span, DoorHeight, siding).Append(Board(span, DoorHeight - 0.1f, 0.22f, PostWidth - 0.02f, Woodwork));

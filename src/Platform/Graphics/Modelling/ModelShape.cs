@@ -1,7 +1,7 @@
 namespace DownTheHatch.Platform.Graphics;
 
 /// <summary>One primitive of a model, or a group of them, and how it is placed and painted. See docs/models.md.</summary>
-public sealed record Shape
+public sealed record ModelShape
 {
     public Numbers? Box { get; init; }
     public Numbers? Cylinder { get; init; }
@@ -13,7 +13,7 @@ public sealed record Shape
     public Numbers? Slab { get; init; }
     public string? Picture { get; init; }
     public string? Model { get; init; }
-    public IReadOnlyList<Shape> Shapes { get; init; } = [];
+    public IReadOnlyList<ModelShape> Shapes { get; init; } = [];
 
     public float? Round { get; init; }
     public Numbers? Radius { get; init; }
