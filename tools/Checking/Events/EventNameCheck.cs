@@ -1,0 +1,133 @@
+using DownTheHatch.Survival;
+using static DownTheHatch.Survival.EEventEffectAction;
+
+namespace DownTheHatch.Tools;
+
+/// <summary>Whatever an event names exists: other events, items, people, objects, sounds, achievements, texts and flags.</summary>
+public sealed class EventNameCheck : IContentCheck
+{
+    private static readonly string[] Guests = [Tags.CHAR_DOG, Tags.CHAR_CAT, Tags.CHAR_DOC];
+
+    public void Run(CheckReport report)
+    {
+        var events = FiledEvent.ReadAll(report);
+        report.Events = events.Count;
+        report.RequireDistinct(events.Select(e => e.Name), "events");
+
+        var known = KnownNames(events);
+        foreach (var e in events)
+        {
+            foreach (var (kind, name) in NamesIn(e))
+            {
+                var exists = !known.TryGetValue(kind, out var names) || names.Contains(name);
+                report.Require(exists, e.Where, $"'{name}' is no {kind.ToString().ToLowerInvariant().Replace('_', ' ')}");
+                if (kind == EOperand.TEXT_KEY && name is not ("" or Tags.ID_NONE))
+                {
+                    JournalTextCheck.RequireJournalKey(report, name, e.Where);
+                }
+            }
+
+            foreach (var doodle in e.Event.Doodles)
+            {
+                report.Require(Tags.DOODLES.Contains(doodle), e.Where, $"'{doodle}' is no doodle");
+            }
+        }
+
+        CheckFlags(events, report);
+    }
+
+    private static IEnumerable<(EOperand Kind, string Name)> NamesIn(FiledEvent filed)
+    {
+        var e = filed.Event;
+        string[] texts =
+        [
+            .. e.Description, .. e.GlobalShortSuccess, .. e.GlobalShortFail, e.Barter?.Text ?? "",
+            .. filed.Effects.SelectMany(effect => new[] { effect.Description, effect.ShortDescription }),
+        ];
+        return
+        [
+            .. texts.Select(key => (EOperand.TEXT_KEY, key)),
+            .. e.ListedItems.Concat(e.Barter?.Items ?? []).Select(item => (EOperand.ITEM, item)),
+            .. filed.Conditions.Select(condition => (Operands.Of(condition.ConditionType).Target, condition.Target)),
+            .. filed.Effects.Select(effect => (Operands.Of(effect.Action).Target, effect.Target)),
+        ];
+    }
+
+    private static Dictionary<EOperand, HashSet<string>> KnownNames(List<FiledEvent> events)
+    {
+        var members = JournalTextCheck.Members;
+        Dictionary<EOperand, HashSet<string>> known = new()
+        {
+            [EOperand.MEMBER] = [.. members],
+            [EOperand.ANYONE] = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER],
+            [EOperand.WHO] = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER, Tags.ID_CURRENT_EXPEDITION_CHAR],
+            [EOperand.WHO_OR_ALL] = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER, Tags.ID_CURRENT_EXPEDITION_CHAR, Tags.ID_ALL_CHARS_IN_SHELTER],
+            [EOperand.SPECIAL_CHARACTER] = [.. Guests],
+            [EOperand.ITEM] = [.. new ItemManager().Templates.Select(item => item.SurvivalName)],
+            [EOperand.OBJECT] = [.. ShelterObjects()],
+            [EOperand.EVENT] = [.. events.Select(e => e.Name)],
+            [EOperand.ACHIEVEMENT] = [.. Tags.Android_Achievements_Mapper.Keys],
+        };
+
+        // A scene without any sounds is silent throughout, and no event is to blame for that.
+        AddSounds(EOperand.SOUND, entry => entry.Name);
+        AddSounds(EOperand.SOUND_GROUP, entry => entry.Group);
+        return known;
+
+        void AddSounds(EOperand kind, Func<AudioEntry, string> nameOf)
+        {
+            string[] scenes = ["shelter", "conclusion"];
+            var sounds = scenes.SelectMany(scene => Content.LoadAll<AudioCollection>($"{AudioCollection.Folder}/{scene}"))
+                .SelectMany(collection => collection.Effects).ToList();
+            if (sounds.Count > 0)
+            {
+                known[kind] = [.. sounds.Select(nameOf)];
+            }
+        }
+    }
+
+    private static IEnumerable<string> ShelterObjects() => [.. Tags.TARGETS, .. Tags.SURVIVAL_PARAMETERS];
+
+    /// <summary>A flag keeps to one kind, and one that is tested is turned on somewhere.</summary>
+    private static void CheckFlags(List<FiledEvent> events, CheckReport report)
+    {
+        Dictionary<string, Type> kinds = new() { [Tags.FLAG_ABSENCE] = typeof(bool), [Tags.CONCLUSION_TIMES_DEFENDED_BUNKER] = typeof(int) };
+        HashSet<string> raised = [];
+        foreach (var e in events)
+        {
+            foreach (var effect in e.Effects)
+            {
+                Write(effect.SetFlagName, typeof(bool), e);
+                Write(effect.Target, KindWritten(effect.Action), e);
+                raised.Add(effect.SetFlagName);
+                raised.Add(effect is { Action: SET_FLAG, Value: not 0 } ? effect.Target : "");
+            }
+        }
+
+        foreach (var e in events)
+        {
+            foreach (var flag in e.Conditions.Where(test => test.ConditionType == EEventCondition.TEST_FLAG).Select(test => test.Target))
+            {
+                var isSwitch = kinds.GetValueOrDefault(flag, typeof(bool)) == typeof(bool);
+                report.Require(raised.Contains(flag), e.Where, isSwitch ? $"nothing turns the flag {flag} on" : $"{flag} is no on/off flag");
+            }
+        }
+
+        void Write(string flag, Type? kind, FiledEvent by)
+        {
+            if (flag != "" && kind is not null && !kinds.TryAdd(flag, kind))
+            {
+                report.Require(kinds[flag] == kind, by.Where, $"the flag {flag} is {kinds[flag].Name} elsewhere and {kind.Name} here");
+            }
+        }
+    }
+
+    private static Type? KindWritten(EEventEffectAction action) => action switch
+    {
+        SET_FLAG => typeof(bool),
+        SET_FLAG_INT or INCREMENT_FLAG or DECREMENT_FLAG => typeof(int),
+        SET_FLAG_FLOAT => typeof(float),
+        SET_FLAG_STRING => typeof(string),
+        _ => null,
+    };
+}
