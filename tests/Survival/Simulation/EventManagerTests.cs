@@ -138,11 +138,11 @@ public sealed class EventManagerTests : RulesTest
         Assert.Equal(["a", "c"], Events.GetRecordedStory(2, prioritySort: true, chronologySort: true).Select(entry => entry.Text));
     }
 
-    private static string? Morning(params float[] throws)
+    private static string Morning(params float[] throws)
     {
         Events.Reset();
         Dice.Script(throws);
         Events.SelectEventWithExpeditionPlanning(skipDecisions: false, ++Game.DaysSurvived, preRun: true);
-        return Events.CurrentEvent?.Name;
+        return Events.CurrentEvent?.Name ?? "";
     }
 }

@@ -8,7 +8,7 @@ public sealed class ExpeditionTests : RulesTest
     [Fact]
     public void AWholeOutingThrowByThrow()
     {
-        Event("Lido", "description: lido, successEffects: [ADD_FOOD 2, ADD_ITEM map]", Events.PostExpeditionEventDatabase);
+        Event("Lido", "description: lido, successEffects: [ADD_WATER 2, ADD_ITEM map]", Events.PostExpeditionEventDatabase);
         Do("ADD_ITEM map");
         Journal.ClearTextEntries();
         SendOut(Son, "axe", "map");
@@ -21,10 +21,10 @@ public sealed class ExpeditionTests : RulesTest
         (Son.Health, Son.Energy, Son.Sanity, Son.DaysSinceWater) = (12, 84, 84, 3);
         const int baseChance = 5, wayHome = 79, anyText = 0, unfollowed = 0, lido = 0, energy = -40, fallsIll = 29, illness = 25;
         const int mapBreaks = 54, axeHolds = 55;
-        Dice.Script(baseChance, wayHome, anyText, unfollowed, lido, anyText, 0, 0, 0, 0, 0, energy, fallsIll, illness, mapBreaks, anyText, axeHolds);
+        Dice.Script(baseChance, wayHome, anyText, unfollowed, lido, anyText, energy, fallsIll, illness, mapBreaks, anyText, axeHolds);
         Son.ComeBackFromExpedition(autoFail: false);
 
-        Assert.Equal("expedition_return_son | plus 1 icon_axe | lido | plus 2 icon_soup | broken_map | minus 1 icon_map", Written);
+        Assert.Equal("expedition_return_son | plus 1 icon_axe | lido | plus 2 icon_bottle | broken_map | minus 1 icon_map", Written);
         Assert.Equal(["radio", "axe"], Game.RemainingItems);
         Assert.Equal(["map"], Game.DamagedItems);
 
