@@ -86,7 +86,8 @@ public sealed class EventNameCheck : IContentCheck
         }
     }
 
-    private static IEnumerable<string> ShelterObjects() => [.. Tags.TARGETS, .. Tags.SURVIVAL_PARAMETERS];
+    private static IEnumerable<string> ShelterObjects() =>
+        [.. Tags.TARGETS, .. "EndRescue EndRebuild EndRocket EndVip EndRaiders AbsenceRaiders AbsenceOthers AbsenceArmy AbsenceCult AbsenceCats".Split()];
 
     /// <summary>A flag keeps to one kind, and one that is tested is turned on somewhere.</summary>
     private static void CheckFlags(List<FiledEvent> events, CheckReport report)

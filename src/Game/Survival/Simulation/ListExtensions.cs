@@ -6,8 +6,8 @@ internal static class ListExtensions
     /// <summary>Every element once, from a random one round to the one before it.</summary>
     public static IEnumerable<T> FromRandomStart<T>(this IReadOnlyList<T> list)
     {
-        int start = list.Count == 0 ? 0 : Dice.Range(0, list.Count);
-        for (int step = 0; step < list.Count; step++)
+        var start = list.Count == 0 ? 0 : Dice.Range(0, list.Count);
+        for (var step = 0; step < list.Count; step++)
         {
             yield return list[(start + step) % list.Count];
         }

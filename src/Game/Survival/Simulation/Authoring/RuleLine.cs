@@ -7,7 +7,7 @@ internal sealed class RuleLine(string line)
 {
     private readonly Queue<string> _words = new(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-    private bool HasValue => _words.TryPeek(out string? word) && !word.EndsWith('%');
+    private bool HasValue => _words.TryPeek(out var word) && !word.EndsWith('%');
 
     public static bool TryRead<T>(string? line, Func<string, T> read, out T? result) where T : class
     {
@@ -24,11 +24,11 @@ internal sealed class RuleLine(string line)
     }
 
     /// <summary>Passes over the word if it comes next.</summary>
-    public bool Skip(string word) => _words.TryPeek(out string? next) && next == word && _words.TryDequeue(out _);
+    public bool Skip(string word) => _words.TryPeek(out var next) && next == word && _words.TryDequeue(out _);
 
     public T Name<T>(string what) where T : struct, Enum
     {
-        string word = Word(what);
+        var word = Word(what);
         return Enum.IsDefined(typeof(T), word) ? Enum.Parse<T>(word) : throw Mistake($"{word} is not {what}");
     }
 
@@ -51,7 +51,7 @@ internal sealed class RuleLine(string line)
 
     public void End()
     {
-        if (_words.TryPeek(out string? extra))
+        if (_words.TryPeek(out var extra))
         {
             throw Mistake($"{extra} is one word too many");
         }
@@ -60,7 +60,7 @@ internal sealed class RuleLine(string line)
     private string Word(string what) => HasValue ? _words.Dequeue() : throw Mistake($"{what} is missing");
 
     private int Number(string word) =>
-        int.TryParse(word, CultureInfo.InvariantCulture, out int number) ? number : throw Mistake($"{word} is not a whole number");
+        int.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Mistake($"{word} is not a whole number");
 
     private FormatException Mistake(string why) => new($"in \"{line}\", {why}");
 }

@@ -91,7 +91,7 @@ public sealed partial class EventEffect
 
     private void SetSwitch(string name)
     {
-        bool on = IsOn;
+        var on = IsOn;
         if (FlagValue.Length == 0 || bool.TryParse(FlagValue, out on))
         {
             Events.SetFlag(name, on);

@@ -54,7 +54,7 @@ public sealed partial class EventEffect
             return false;
         }
 
-        int days = cause.CustomExpeditionTime;
+        var days = cause.CustomExpeditionTime;
         member.GoOnExpedition(days, days, cause.IgnoreExpeditionEvent, cause.IgnoreExpeditionRisks, forcedExpedition: true);
         return true;
     }

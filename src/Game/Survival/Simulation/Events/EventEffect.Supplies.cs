@@ -47,7 +47,7 @@ public sealed partial class EventEffect
 
     private static bool RemoveRandomItems(int most)
     {
-        int removed = 0;
+        var removed = 0;
         while (removed < most && Game.RemoveRandomItem() is { } item)
         {
             Events.AddRemovedItem(Catalogue.GetItemTemplate(item));
@@ -59,7 +59,7 @@ public sealed partial class EventEffect
 
     private static void RemoveEverything()
     {
-        foreach (string item in Game.RemainingItems)
+        foreach (var item in Game.RemainingItems)
         {
             Events.AddRemovedItem(Catalogue.GetItemTemplate(item));
         }

@@ -36,7 +36,7 @@ public sealed partial class EventEffect
     /// <summary>Every exclusive condition must hold, and at least one condition of either sort.</summary>
     public bool Test(SurvivalEvent? parentEvent, string? itemUsed, bool itemsRemoved)
     {
-        bool any = Conditions.Count == 0;
+        var any = Conditions.Count == 0;
         foreach (EventCondition condition in Conditions)
         {
             if (condition.Test(parentEvent, itemUsed, itemsRemoved))
@@ -61,7 +61,7 @@ public sealed partial class EventEffect
         }
 
         InitializeDelay();
-        bool ran = ResolveTarget() is { } target
+        var ran = ResolveTarget() is { } target
             && CanReach(Family.GetCharacter(target))
             && !(Exclusive && otherEventsAlreadyExecuted)
             && (Chance >= 100 || Dice.Chance(Chance))

@@ -24,7 +24,7 @@ public sealed class EventInitializer
 
     public bool RunTradeBarter(SurvivalEvent e)
     {
-        if (Parameters.Count <= FirstCandidate || !int.TryParse(Parameters[0], CultureInfo.InvariantCulture, out int count))
+        if (Parameters.Count <= FirstCandidate || !int.TryParse(Parameters[0], CultureInfo.InvariantCulture, out var count))
         {
             return false;
         }
@@ -35,9 +35,9 @@ public sealed class EventInitializer
             Remember(e, count, DrawOffers(count));
         }
 
-        string line = Book.Text(Parameters[1]);
+        var line = Book.Text(Parameters[1]);
         var lines = new StringBuilder();
-        for (int index = 0; index < count; index++)
+        for (var index = 0; index < count; index++)
         {
             if (Recall(e, Tags.FLAG_BARTER_OFFERED, index) is { } offered && Recall(e, Tags.FLAG_BARTER_REQUIRED, index) is { } required)
             {
@@ -76,7 +76,7 @@ public sealed class EventInitializer
             return;
         }
 
-        for (int index = 0; index < (affectAll ? e.Descriptions.Count : 1); index++)
+        for (var index = 0; index < (affectAll ? e.Descriptions.Count : 1); index++)
         {
             e.Descriptions[index] = Book.Text(e.Descriptions[index]) + input;
         }
@@ -89,7 +89,7 @@ public sealed class EventInitializer
         List<(string, string)> offers = [];
         while (offers.Count < count)
         {
-            string? lacking = candidates.FromRandomStart().FirstOrDefault(name => !Game.IsAvailable(name, testExplorers: true));
+            var lacking = candidates.FromRandomStart().FirstOrDefault(name => !Game.IsAvailable(name, testExplorers: true));
             if (lacking is null)
             {
                 count = offers.Count + 1;
@@ -113,9 +113,9 @@ public sealed class EventInitializer
 
     private static void Remember(SurvivalEvent e, int count, List<(string Offered, string Required)> offers)
     {
-        for (int index = 0; index < count; index++)
+        for (var index = 0; index < count; index++)
         {
-            (string? offered, string? required) = offers.ElementAtOrDefault(index);
+            (var offered, var required) = offers.ElementAtOrDefault(index);
             Events.SetFlag(FlagName(e, Tags.FLAG_BARTER_OFFERED, index), offered);
             Events.SetFlag(FlagName(e, Tags.FLAG_BARTER_REQUIRED, index), required);
         }

@@ -66,7 +66,7 @@ public sealed partial class SurvivalEvent
     /// <summary>Writes what one effect gave or took; false for an effect that has nothing to do with supplies.</summary>
     public static bool TryToShowSupplyInfo(EventEffect effect)
     {
-        int amount = effect.Value == 0 ? 1 : effect.Value;
+        var amount = effect.Value == 0 ? 1 : effect.Value;
         switch (effect.Action)
         {
             case ADD_FOOD or REMOVE_FOOD:
@@ -90,7 +90,7 @@ public sealed partial class SurvivalEvent
     public static bool TryToShowSupplyInfo()
     {
         EventManager events = Events;
-        bool any = WriteChange(events.FoodChange, Tags.FOOD_ICON) | WriteChange(events.WaterChange, Tags.WATER_ICON);
+        var any = WriteChange(events.FoodChange, Tags.FOOD_ICON) | WriteChange(events.WaterChange, Tags.WATER_ICON);
         events.RemovedItems.ForEach(item => WriteSupplies(gained: false, 1, item.IconName));
         events.AddedItems.ForEach(item => WriteSupplies(gained: true, 1, item.IconName));
         any |= events.RemovedItems.Count + events.AddedItems.Count > 0;
@@ -118,7 +118,7 @@ public sealed partial class SurvivalEvent
 
     private int RunAndReport(IEnumerable<EventEffect> effects, string? itemUsed, bool itemsRemoved, bool describe, bool protection)
     {
-        int count = Run(effects, itemUsed, itemsRemoved, protection, effect =>
+        var count = Run(effects, itemUsed, itemsRemoved, protection, effect =>
         {
             ProcessExecutionOutput(effect, describe);
             describe = false;
@@ -131,7 +131,7 @@ public sealed partial class SurvivalEvent
         IEnumerable<EventEffect> effects, string? itemUsed,
         bool itemsRemoved = false, bool protection = false, Action<EventEffect>? report = null)
     {
-        int count = 0;
+        var count = 0;
         foreach (EventEffect effect in effects)
         {
             if (effect.Test(this, itemUsed, itemsRemoved) && effect.Execute(otherEventsAlreadyExecuted: count > 0, protection))

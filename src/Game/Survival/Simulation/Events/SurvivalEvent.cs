@@ -93,7 +93,7 @@ public sealed partial class SurvivalEvent
     public void CountItems()
     {
         _itemsCounted.Clear();
-        foreach (string item in Items)
+        foreach (var item in Items)
         {
             _itemsCounted[item] = GetItemCount(item) + 1;
         }
@@ -101,7 +101,7 @@ public sealed partial class SurvivalEvent
 
     public string? GetItem(int index) => index >= 0 && index < ItemCount ? _itemsCounted.GetAt(index).Key : null;
 
-    public int GetItemCount(string item) => _itemsCounted.TryGetValue(item, out int count) ? count : 0;
+    public int GetItemCount(string item) => _itemsCounted.TryGetValue(item, out var count) ? count : 0;
 
     /// <summary>The different items to choose from, in the order written.</summary>
     public IEnumerable<string> DistinctItems => _itemsCounted.Keys;
@@ -126,7 +126,7 @@ public sealed partial class SurvivalEvent
         bool? anyAlternative = null;
         foreach (EventCondition condition in Conditions)
         {
-            bool holds = condition.Test(parentEvent, itemUsed, itemsRemoved: false);
+            var holds = condition.Test(parentEvent, itemUsed, itemsRemoved: false);
             if (!condition.ExclusiveCondition)
             {
                 anyAlternative = holds || anyAlternative == true;

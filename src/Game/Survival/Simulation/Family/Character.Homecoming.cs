@@ -14,7 +14,7 @@ public sealed partial class Character
     /// <summary>The fitter the explorer, the likelier the return.</summary>
     public bool IsComingBackFromExpedition(int chanceBonus)
     {
-        int chance = InTutorial ? 100 : Dice.Range(Family.ExpeditionChanceMin, Family.ExpeditionChanceMax) + ((Health + Energy + Sanity) / 3);
+        var chance = InTutorial ? 100 : Dice.Range(Family.ExpeditionChanceMin, Family.ExpeditionChanceMax) + ((Health + Energy + Sanity) / 3);
         return Special || Dice.Chance(chanceBonus + chance) || Events.CanUseProtection();
     }
 
@@ -35,8 +35,8 @@ public sealed partial class Character
         EventManager events = Events;
         (ReturnInDays, LastExpeditionReturnDay, events.PrevExpeditionChar) = (0, Today, this);
 
-        string? greeting = events.NextExpeditionReturnMsg;
-        int bonus = events.NextExpeditionReturnChanceBonus
+        var greeting = events.NextExpeditionReturnMsg;
+        var bonus = events.NextExpeditionReturnChanceBonus
             + (events.ExpeditionChanceIncreasers.Count(HasInInventory) * events.ExpeditionChanceIncrease);
         (events.NextExpeditionReturnChanceBonus, events.NextExpeditionReturnMsg, events.NextExpeditionStartMsg) = (0, "", null);
 
@@ -53,14 +53,14 @@ public sealed partial class Character
 
     private bool SurvivesTheWayHome(bool autoFail, int bonus)
     {
-        bool captured = !Special && Events.IsCountdownUp() && !IgnoreExpeditionRisks
+        var captured = !Special && Events.IsCountdownUp() && !IgnoreExpeditionRisks
             && !Events.CanExpeditionDodgeBandits(bonus) && !Events.CanUseProtection();
         if (captured && SetDead(EDeathReason.CAPTURED_ON_EXPEDITION))
         {
             return false;
         }
 
-        bool lost = autoFail || (!IsComingBackFromExpedition(bonus) && !IgnoreExpeditionRisks);
+        var lost = autoFail || (!IsComingBackFromExpedition(bonus) && !IgnoreExpeditionRisks);
         if (lost)
         {
             SetDead(EDeathReason.LOST_ON_EXPEDITION);
@@ -131,8 +131,8 @@ public sealed partial class Character
 
     private static void TellTheTale()
     {
-        bool protection = Events.CanUseProtection();
-        int effects = Events.ExecuteEvent(Events.SelectNextExpeditionEvent(), Today, useDescriptionIfEffects: true, protection);
+        var protection = Events.CanUseProtection();
+        var effects = Events.ExecuteEvent(Events.SelectNextExpeditionEvent(), Today, useDescriptionIfEffects: true, protection);
         Events.ExecuteEvent(Events.FindEvent(EventManager.PostExpeditionEvent), Today, useDescriptionIfEffects: true, protection);
         if (effects == 0)
         {
@@ -145,7 +145,7 @@ public sealed partial class Character
     {
         Energy += Dice.Range(Events.ExpeditionEnergyDropMin, Events.ExpeditionEnergyDropMax);
 
-        int sicknessChance = HasInInventory(Tags.ITEM_GASMASK) ? 0
+        var sicknessChance = HasInInventory(Tags.ITEM_GASMASK) ? 0
             : Events.IsFallout(Today - ExpeditionTime) ? Events.ChanceToGetSickOnFallout
             : Events.ChanceToGetSickAfterFallout;
         if (Dice.Chance(sicknessChance))
@@ -160,9 +160,9 @@ public sealed partial class Character
 
     private void BreakKit()
     {
-        for (int index = Inventory.Count - 1; index >= 0; index--)
+        for (var index = Inventory.Count - 1; index >= 0; index--)
         {
-            string name = Inventory[index];
+            var name = Inventory[index];
             if (Dice.Chance(Events.ChanceToBreakExpeditionInventory)
                 && Catalogue.GetItemTemplate(name) is { } item
                 && !Game.IsAvailable(name, testExplorers: false))
@@ -182,7 +182,7 @@ public sealed partial class Character
     /// <summary>The shelter has room for one of each thing.</summary>
     private void UnpackKit()
     {
-        foreach (string name in Inventory)
+        foreach (var name in Inventory)
         {
             if (!Game.IsAvailable(name, testExplorers: false) && Catalogue.GetItemTemplate(name) is { } item)
             {

@@ -53,7 +53,7 @@ public sealed partial class Character
 
     public void UpdateNextProgress(int daysElapsed)
     {
-        int extra = Name == Tags.ITEM_DAD ? BeardDays : 0;
+        var extra = Name == Tags.ITEM_DAD ? BeardDays : 0;
         NextProgressDay = daysElapsed + Dice.Range(ProgressMin + extra, ProgressMax + extra);
     }
 
@@ -83,8 +83,8 @@ public sealed partial class Character
 
     private void UpdateAtHome(CharacterManager family)
     {
-        bool wasHurt = Hurt;
-        bool canRecover = (!CanGetSick() || Sick) && !Hurt;
+        var wasHurt = Hurt;
+        var canRecover = (!CanGetSick() || Sick) && !Hurt;
 
         UpdateHunger(family);
         UpdateThirst(family);
@@ -111,7 +111,7 @@ public sealed partial class Character
     private void UpdateHunger(CharacterManager family)
     {
         Hunger += DaysSinceFood <= 1 ? family.HungerIncreasePerMeal : -DaysSinceFood * family.HungerFoodModifier;
-        bool wasting = IsVeryHungry() || IsStarving();
+        var wasting = IsVeryHungry() || IsStarving();
         Health += wasting ? Hunger - HungerLevel : 0;
 
         if (Hunger == PARAM_MIN_VALUE && Health == PARAM_MIN_VALUE)
@@ -126,7 +126,7 @@ public sealed partial class Character
 
     private void UpdateThirst(CharacterManager family)
     {
-        bool parched = IsThirsty() || IsDehydrated();
+        var parched = IsThirsty() || IsDehydrated();
         NoteIf(parched, Changes.Thirst);
         if (parched && DaysSinceWater > family.ThirstDeathTimeout)
         {

@@ -123,7 +123,7 @@ public sealed partial class Character
 
     private bool Take(Changes change)
     {
-        bool pending = _changes.HasFlag(change);
+        var pending = _changes.HasFlag(change);
         _changes &= ~change;
         return pending;
     }

@@ -90,11 +90,11 @@ public sealed partial class CharacterManager : ISaveable
     public void Update(int daysElapsed, out bool runExpeditionEvent)
     {
         runExpeditionEvent = false;
-        int dead = 0;
+        var dead = 0;
         Character? survivor = null;
         foreach (Character member in _characters)
         {
-            member.Update(daysElapsed, this, out bool due);
+            member.Update(daysElapsed, this, out var due);
             runExpeditionEvent |= due;
             if (member.Dead)
             {

@@ -93,16 +93,16 @@ public sealed partial class RationManager
     /// <summary>Plans or cancels soup or water for so many people, and answers the amount; 0 when refused.</summary>
     public float PlanConsumption(int people, bool food, bool plan)
     {
-        float amount = people * (food ? FoodPerPerson : WaterPerPerson);
+        var amount = people * (food ? FoodPerPerson : WaterPerPerson);
         return PlanConsumption(food ? Signed(amount, plan) : 0, food ? 0 : Signed(amount, plan)) ? amount : 0;
     }
 
     /// <summary>Supper and first aid. False when the evening's event had left less than was planned; what there is, is eaten.</summary>
     public bool Consume()
     {
-        bool enough = FoodWithConsumption >= 0 && WaterWithConsumption >= 0;
-        float food = Math.Clamp(_plannedFoodConsumption, 0, Food);
-        float water = Math.Clamp(_plannedWaterConsumption, 0, Water);
+        var enough = FoodWithConsumption >= 0 && WaterWithConsumption >= 0;
+        var food = Math.Clamp(_plannedFoodConsumption, 0, Food);
+        var water = Math.Clamp(_plannedWaterConsumption, 0, Water);
         _plannedFoodConsumption = _plannedWaterConsumption = 0;
 
         ConsumeSupplies(food, water);
@@ -139,7 +139,7 @@ public sealed partial class RationManager
     /// <summary>A finished tin, or any day's drinking, may leave litter on the floor.</summary>
     private void LeaveEmpties(float food, float water)
     {
-        bool tinFinished = (int)(_totalFoodConsumed + food) != (int)_totalFoodConsumed;
+        var tinFinished = (int)(_totalFoodConsumed + food) != (int)_totalFoodConsumed;
         _totalFoodConsumed += food;
         _totalWaterConsumed += water;
 

@@ -21,11 +21,11 @@ public sealed class RationShelf : ISaveable
 
     public void Show(float stock)
     {
-        bool grouped = stock > GroupCapacity + 1;
+        var grouped = stock > GroupCapacity + 1;
         SetVisible(Group, grouped);
         stock -= grouped ? GroupCapacity : 0;
 
-        for (int index = 0; index < stock && index < Slots.Count; index++)
+        for (var index = 0; index < stock && index < Slots.Count; index++)
         {
             ShowRation(AssignSlot(Shown.ElementAtOrDefault(index)), show: true);
         }

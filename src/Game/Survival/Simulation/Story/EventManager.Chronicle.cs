@@ -33,7 +33,7 @@ public sealed partial class EventManager
         return [.. chronologySort ? story.OrderBy(entry => Number(entry, IndexParam)) : story];
 
         static int Number(TextEntry entry, int param) =>
-            int.TryParse(entry.GetParam(param), CultureInfo.InvariantCulture, out int number) ? number : 0;
+            int.TryParse(entry.GetParam(param), CultureInfo.InvariantCulture, out var number) ? number : 0;
     }
 
     public static string? GetStoryRecordText(TextEntry? e) => e is null ? null : Book.Text(e.Text ?? "");
@@ -54,7 +54,7 @@ public sealed partial class EventManager
 
         if (Today >= 2)
         {
-            string lastLine = GetParametrisedShortStoryEntry(request);
+            var lastLine = GetParametrisedShortStoryEntry(request);
             RecordStory(lastLine.Length > 0 ? lastLine : Book.Text(Tags.THE_END_STR), Today, Unforgettable);
             request.Clear();
             WriteChronicle();
@@ -87,14 +87,14 @@ public sealed partial class EventManager
 
     private void WriteChronicle()
     {
-        string heading = GetParametrisedJournalEntry(OutroTexts, [Tags.PARAM_DAYS_SURVIVED], localized: false);
+        var heading = GetParametrisedJournalEntry(OutroTexts, [Tags.PARAM_DAYS_SURVIVED], localized: false);
         Journal.AddTextEntry(Book.Format(heading, Today), EJournalTextEntryType.STORY_RECORD, 2);
 
         foreach (TextEntry entry in GetRecordedStory(entries: -1, prioritySort: false, chronologySort: true))
         {
             if (GetStoryRecordText(entry) is { Length: > 0 } text)
             {
-                string day = Book.Format(Tags.DAY_VAL_STR, GetStoryRecordDay(entry) ?? "");
+                var day = Book.Format(Tags.DAY_VAL_STR, GetStoryRecordDay(entry) ?? "");
                 Journal.AddTextEntry(day + Book.Text(Tags.STORY_SEP_STR) + text, EJournalTextEntryType.STORY_RECORD, 1);
             }
         }

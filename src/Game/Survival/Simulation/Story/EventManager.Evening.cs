@@ -45,15 +45,15 @@ public sealed partial class EventManager
             e.Initialize();
         }
 
-        (bool success, bool itemsRemoved) = e.ItemCount > 0 ? SettleItemChoice(e) : (SettleQuestion(e), false);
+        (var success, var itemsRemoved) = e.ItemCount > 0 ? SettleItemChoice(e) : (SettleQuestion(e), false);
         if (ShouldEventBeRecorded(e))
         {
             PastEvents.Add(new PastEvent(e, success, currentDay, e.RemoveAfterUse));
         }
 
         // Held here, since an event that this one executes clears the choice.
-        string? itemUsed = LastItemUsed?.SurvivalName;
-        int count = e.Execute(success, itemUsed, LastItemUsedFood, LastItemUsedWater, itemsRemoved, useDescriptionIfEffects, protection);
+        var itemUsed = LastItemUsed?.SurvivalName;
+        var count = e.Execute(success, itemUsed, LastItemUsedFood, LastItemUsedWater, itemsRemoved, useDescriptionIfEffects, protection);
         e.PostExecute(itemUsed);
         if (e.HasDelayedEffects())
         {
@@ -98,7 +98,7 @@ public sealed partial class EventManager
     private (bool Success, bool ItemsRemoved) SettleItemChoice(SurvivalEvent e)
     {
         // Rations were planned when they were chosen, and leave the shelf with the day's meals.
-        bool gaveRations = LastItemUsedFood || LastItemUsedWater;
+        var gaveRations = LastItemUsedFood || LastItemUsedWater;
         AddFoodChange(LastItemUsedFood ? -e.GetItemCount(Tags.ITEM_FOOD) : 0);
         AddWaterChange(LastItemUsedWater ? -e.GetItemCount(Tags.ITEM_WATER) : 0);
         if (gaveRations && LastItemUsed is null)
@@ -106,11 +106,11 @@ public sealed partial class EventManager
             return (true, true);
         }
 
-        bool success = gaveRations;
-        bool removed = gaveRations;
-        foreach (string item in e.DistinctItems)
+        var success = gaveRations;
+        var removed = gaveRations;
+        foreach (var item in e.DistinctItems)
         {
-            bool given = item == LastItemUsed?.SurvivalName;
+            var given = item == LastItemUsed?.SurvivalName;
             success |= given;
             if (given && e.RemoveUsedItem)
             {

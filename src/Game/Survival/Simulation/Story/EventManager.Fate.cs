@@ -88,7 +88,7 @@ public sealed partial class EventManager
 
     public bool UseProtection(bool consume)
     {
-        bool available = CanUseProtection();
+        var available = CanUseProtection();
         if (available && consume)
         {
             EventProtection--;

@@ -8,7 +8,7 @@ public sealed partial class EventManager
     /// <summary>A missing flag reads as the kind's default. So does one of another kind, which is a mistake in the content.</summary>
     public T? GetFlag<T>(string name)
     {
-        if (!_eventFlags.TryGetValue(name, out object? stored))
+        if (!_eventFlags.TryGetValue(name, out var stored))
         {
             return default;
         }

@@ -29,10 +29,10 @@ public sealed partial class EventManager
     /// <summary>Runs the delayed effects that fall due today, and answers how many ran.</summary>
     public int ExecuteDelayedEffectEvents()
     {
-        int count = 0;
+        var count = 0;
 
         // By index: an effect may execute an event, which then joins the list.
-        for (int index = 0; index < _delayedEffectEvents.Count; index++)
+        for (var index = 0; index < _delayedEffectEvents.Count; index++)
         {
             SurvivalEvent e = _delayedEffectEvents[index];
             if (PastEvents.FindLast(past => past.Event?.Name == e.Name) is not { Day: >= 0 } latest)

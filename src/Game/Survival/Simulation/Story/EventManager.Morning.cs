@@ -42,7 +42,7 @@ public sealed partial class EventManager
         }
         else if (!SelectScheduledEvent(day))
         {
-            bool decision = Dice.Chance(EventChance) && !skipDecisions && Today > DaysWithoutDecisions;
+            var decision = Dice.Chance(EventChance) && !skipDecisions && Today > DaysWithoutDecisions;
             EventChance = decision ? EventChanceLow : EventChance + EventChanceIncrease;
             if (decision)
             {
@@ -50,7 +50,7 @@ public sealed partial class EventManager
             }
             else
             {
-                bool outing = !skipExpeditions && Today > DaysWithoutExpeditions && CanRunExpedition();
+                var outing = !skipExpeditions && Today > DaysWithoutExpeditions && CanRunExpedition();
                 SetEvent(outing ? null : SettleForPeace());
             }
         }

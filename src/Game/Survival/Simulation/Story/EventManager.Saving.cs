@@ -107,8 +107,8 @@ public sealed partial class EventManager : ISaveable
             _delayedEffectEvents.Add(e);
         }
 
-        int count = reader.ReadCount();
-        for (int index = 0; index < count; index++)
+        var count = reader.ReadCount();
+        for (var index = 0; index < count; index++)
         {
             if (reader.ReadInt() is >= 0 and var delay)
             {

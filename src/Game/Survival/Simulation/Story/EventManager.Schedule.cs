@@ -51,7 +51,7 @@ public sealed partial class EventManager
 
         // The list stays whole meanwhile, because conditions may ask what is on it.
         ScheduledEvents.AddRange(byPriority);
-        bool chosen = false;
+        var chosen = false;
         foreach (SurvivalEvent due in byPriority.Where(e => e.Test(e, null, day)))
         {
             if (due.IsRecurring())

@@ -43,7 +43,7 @@ public sealed partial class EventManager
     /// <summary>How dangerous it is outside.</summary>
     public string GetExpeditionInfo(int day)
     {
-        string danger = IsCountdownUp() && !CanUseProtection() ? Tags.PARAM_RAIDERS : IsFallout(day) ? Tags.PARAM_FALLOUT : Tags.PARAM_NODANGER;
+        var danger = IsCountdownUp() && !CanUseProtection() ? Tags.PARAM_RAIDERS : IsFallout(day) ? Tags.PARAM_FALLOUT : Tags.PARAM_NODANGER;
         return GetExpeditionInfo([danger, Tags.PARAM_SATUS], localized: true);
     }
 
@@ -66,7 +66,7 @@ public sealed partial class EventManager
         WriteStock(Rations.Water, Tags.PARAM_NOWATER, Tags.PARAM_LOWWATER);
 
         // Nobody speaks of the appetite of someone who is not at the table.
-        string[] hungry = Array.FindAll(HungerOrder, name => Family.IsCharAvailable(name) && Family.GetCharacter(name)!.IsVeryHungry());
+        var hungry = Array.FindAll(HungerOrder, name => Family.IsCharAvailable(name) && Family.GetCharacter(name)!.IsVeryHungry());
         Array.ForEach(hungry, name => Write(name, Tags.PARAM_HUNGRY));
         if (hungry.Length == 0)
         {
