@@ -12,6 +12,7 @@ public sealed class ScreenRenderer : IDisposable
     private readonly GlyphAtlas _glyphs;
     private readonly Painter _painter;
     private GammaPass? _gamma;
+    private WorldRenderer? _world;
 
     public ScreenRenderer(GL gl)
     {
@@ -22,6 +23,7 @@ public sealed class ScreenRenderer : IDisposable
         _painter = new Painter(_batch, _pictures, _glyphs);
         Stage.Prepare = _pictures.Prepare;
         Stage.SceneLoaded += scene => _pictures.KeepOnlyFor(Stage.Definitions[scene]);
+        Stage.SceneLoaded += _ => DropWorld();
         GraphicsDevice.Current = new GraphicsDevice
         {
             Vendor = gl.GetStringS(StringName.Vendor),
@@ -39,14 +41,16 @@ public sealed class ScreenRenderer : IDisposable
     public void Draw()
     {
         _pictures.StartFrame();
-        _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+        var world = Camera.Main is { } camera ? (_world ??= new WorldRenderer(_gl)).Draw(camera) : default;
 
+        _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         _batch.Begin(Screen.Pixels);
         _painter.Begin();
         Canvas.PaintAll(_painter);
-        Screen.LastFrame = _batch.End();
+        var (drawCalls, triangles) = _batch.End();
+        Screen.LastFrame = (world.DrawCalls + drawCalls, world.Triangles + triangles);
 
         if (Screen.ColourExponent != 1)
         {
@@ -80,5 +84,12 @@ public sealed class ScreenRenderer : IDisposable
         _glyphs.Dispose();
         _pictures.Dispose();
         _batch.Dispose();
+        DropWorld();
+    }
+
+    private void DropWorld()
+    {
+        _world?.Dispose();
+        _world = null;
     }
 }

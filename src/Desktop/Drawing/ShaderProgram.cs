@@ -28,6 +28,12 @@ public sealed class ShaderProgram : IDisposable
 
     public void Use() => _gl.UseProgram(_handle);
 
+    /// <summary>Sets a uniform of this program, which must be in use.</summary>
+    public void Set(string uniform, Vector4 value) => _gl.Uniform4(this[uniform], value);
+
+    /// <inheritdoc cref="Set(string, Vector4)"/>
+    public void Set(string uniform, in Matrix4x4 value) => _gl.UniformMatrix4(this[uniform], 1, transpose: false, in value.M11);
+
     public void Dispose() => _gl.DeleteProgram(_handle);
 
     private void Attach(ShaderType type, string source)

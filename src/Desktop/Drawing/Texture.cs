@@ -6,11 +6,10 @@ namespace DownTheHatch.Desktop;
 public sealed unsafe class Texture : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _handle;
 
     public Texture(GL gl, int width, int height, nint pixels = 0)
     {
-        (_gl, _handle) = (gl, gl.GenTexture());
+        (_gl, Handle) = (gl, gl.GenTexture());
         Bind();
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, 0);
@@ -19,7 +18,9 @@ public sealed unsafe class Texture : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
     }
 
-    public void Bind() => _gl.BindTexture(GLEnum.Texture2D, _handle);
+    public uint Handle { get; }
+
+    public void Bind() => _gl.BindTexture(GLEnum.Texture2D, Handle);
 
     public void Write(int x, int y, int width, int height, nint pixels)
     {
@@ -27,5 +28,5 @@ public sealed unsafe class Texture : IDisposable
         _gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
     }
 
-    public void Dispose() => _gl.DeleteTexture(_handle);
+    public void Dispose() => _gl.DeleteTexture(Handle);
 }

@@ -1,0 +1,104 @@
+using Silk.NET.OpenGL;
+
+namespace DownTheHatch.Desktop;
+
+/// <summary>
+/// Where the world is drawn before it goes to the window with its edges smoothed: by multisampling on a graphics card, and without one
+/// by a short blur along whatever edge a pixel lies on.
+/// </summary>
+internal sealed class SmoothedTarget : IDisposable
+{
+    private const uint Samples = 4;
+
+    private const string VertexShader = """
+        out vec2 uv;
+        void main() { uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0; gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0); }
+        """;
+
+    private const string BlurShader = """
+        uniform sampler2D frame;
+        uniform vec2 texelSize;
+        in vec2 uv;
+        out vec4 pixel;
+
+        void main()
+        {
+            vec4 here = texelFetch(frame, ivec2(gl_FragCoord.xy), 0);
+            vec2 slope = vec2(dFdx(here.g), dFdy(here.g));
+            vec2 along = vec2(-slope.y, slope.x) / (max(abs(slope.x), abs(slope.y)) + 0.04) * 0.55 * texelSize;
+            pixel = vec4((textureLod(frame, uv + along, 0.0).rgb + textureLod(frame, uv - along, 0.0).rgb) * 0.5, 1.0);
+        }
+        """;
+
+    private readonly GL _gl;
+    private readonly uint _framebuffer;
+    private readonly uint _depth;
+    private readonly uint _resolved;
+    private readonly uint _multisampled;
+    private readonly uint _noVertices;
+    private readonly Texture _frame;
+    private readonly ShaderProgram _toWindow;
+
+    public SmoothedTarget(GL gl, (int Width, int Height) size, bool software)
+    {
+        (_gl, Size, _noVertices) = (gl, size, gl.GenVertexArray());
+        _frame = new Texture(gl, size.Width, size.Height);
+        _toWindow = new ShaderProgram(gl, VertexShader, software ? BlurShader : CopyShader);
+        gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer = _resolved = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _frame.Handle, 0);
+        if (!software)
+        {
+            gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer = gl.GenFramebuffer());
+            _multisampled = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, Samples);
+        }
+
+        _depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, software ? 0 : Samples);
+    }
+
+    public (int Width, int Height) Size { get; }
+
+    private static string CopyShader => "uniform sampler2D frame; in vec2 uv; out vec4 pixel; void main() { pixel = texture(frame, uv); }";
+
+    public void Begin()
+    {
+        _gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    /// <summary>Puts the picture in the middle of the window.</summary>
+    public void Show()
+    {
+        var (width, height) = Size;
+        if (_framebuffer != _resolved)
+        {
+            _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
+            _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        }
+
+        _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        _gl.Viewport((Screen.Width - width) / 2, (Screen.Height - height) / 2, (uint)width, (uint)height);
+        _frame.Bind();
+        _toWindow.Use();
+        _gl.Uniform2(_toWindow["texelSize"], 1f / width, 1f / height);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffers([_framebuffer, _resolved]);
+        _gl.DeleteRenderbuffers([_depth, _multisampled]);
+        _gl.DeleteVertexArray(_noVertices);
+        _frame.Dispose();
+        _toWindow.Dispose();
+    }
+
+    private uint Attach(GLEnum place, GLEnum format, uint samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
+        _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, place, GLEnum.Renderbuffer, buffer);
+        return buffer;
+    }
+}

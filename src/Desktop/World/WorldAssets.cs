@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace DownTheHatch.Desktop;
+
+/// <summary>One scene's meshes and surface pictures on the graphics card.</summary>
+internal sealed unsafe class WorldAssets(GL gl, bool software) : IDisposable
+{
+    private readonly Dictionary<Mesh, (uint Array, uint Vertices, uint Indices)> _meshes = [];
+    private readonly Dictionary<string, Texture> _pictures = [];
+
+    /// <summary>Makes everything at once, on all cores, so that nothing has to be made when it first comes into sight.</summary>
+    public void Prepare(IEnumerable<Model> models)
+    {
+        var meshes = models.AsParallel().Select(model => model.Mesh).Distinct().ToList();
+        meshes.ForEach(Bind);
+
+        var names = meshes.SelectMany(mesh => mesh.Sections).Select(section => section.Picture).Distinct();
+        var pictures = names.Select(Picture.Named).OfType<Picture>().ToList();
+        foreach (var (name, raster) in pictures.AsParallel().Select(picture => (picture.Name, Draw(picture))).ToList())
+            Upload(name, raster);
+    }
+
+    public void BindPicture(string name)
+    {
+        if (_pictures.TryGetValue(name, out var texture))
+            texture.Bind();
+        else if (Picture.Named(name) is { } picture)
+            Upload(name, Draw(picture));
+    }
+
+    /// <summary>Draws with the program that is in use.</summary>
+    public void Draw(Mesh mesh, MeshSection section)
+    {
+        Bind(mesh);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)section.Count, DrawElementsType.UnsignedInt, (void*)(section.First * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        foreach (var (array, vertices, indices) in _meshes.Values)
+        {
+            gl.DeleteVertexArray(array);
+            gl.DeleteBuffers([vertices, indices]);
+        }
+
+        foreach (var texture in _pictures.Values)
+            texture.Dispose();
+    }
+
+    private Raster Draw(Picture picture) => RasterCache.Fetch(picture, software ? 1 : 2);
+
+    private void Upload(string name, Raster raster)
+    {
+        using (raster)
+            _pictures[name] = new Texture(gl, raster.Width, raster.Height, raster.Pixels);
+
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, 6);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.Repeat);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.Repeat);
+        gl.GenerateMipmap(GLEnum.Texture2D);
+    }
+
+    private void Bind(Mesh mesh)
+    {
+        if (_meshes.TryGetValue(mesh, out var buffers))
+        {
+            gl.BindVertexArray(buffers.Array);
+            return;
+        }
+
+        buffers = _meshes[mesh] = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(buffers.Array);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffers.Vertices);
+        gl.BufferData<Vertex>(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, buffers.Indices);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
+        Attribute(0, 3, GLEnum.Float, offset: 0);
+        Attribute(1, 3, GLEnum.Float, offset: 12);
+        Attribute(2, 4, GLEnum.UnsignedByte, offset: 24);
+        Attribute(3, 2, GLEnum.Float, offset: 28);
+    }
+
+    private void Attribute(uint index, int count, GLEnum type, int offset)
+    {
+        gl.EnableVertexAttribArray(index);
+        gl.VertexAttribPointer(index, count, type, normalized: true, (uint)sizeof(Vertex), (void*)offset);
+    }
+}

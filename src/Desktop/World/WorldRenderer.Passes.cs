@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+
+namespace DownTheHatch.Desktop;
+
+public sealed partial class WorldRenderer
+{
+    /// <summary>Widths are given for a picture of this many lines.</summary>
+    private const float NominalHeight = 720;
+    private const float HaloWidth = 5.5f;
+    private const float HaloRim = 1.3f;
+
+    /// <summary>Ink lies just behind its shape. A halo comes well forward, or the table under an item would cut into it.</summary>
+    private const float InkShift = 0.004f, HaloShift = -0.2f;
+
+    /// <summary>The fourth number is how little of a shape's own paint is mixed in.</summary>
+    private static readonly Vector4 Ink = new(0.133f, 0.145f, 0.18f, 0.75f);
+
+    private ShaderProgram _program = null!;
+
+    private void DrawModels(ReadOnlySpan<Sighting> sightings)
+    {
+        DrawAll(sightings, Finish.Paint, _shaders.Paint);
+        DrawAll(sightings, Finish.Picture, _shaders.Picture);
+        DrawAll(sightings, Finish.Paint, _shaders.Rug, ground: true);
+
+        UseHull(Ink, InkShift);
+        foreach (ref readonly var sighting in sightings)
+            DrawHull(sighting, sighting.Model.Mesh.Ink);
+    }
+
+    private void DrawHoles()
+    {
+        _gl.ColorMask(false, false, false, false);
+        DrawAll(_view.Solid, Finish.Hole, _shaders.Flat);
+        _gl.ColorMask(true, true, true, true);
+    }
+
+    private void DrawFloorsAndWalls()
+    {
+        DrawAll(_view.Solid, Finish.Tiles, _shaders.Wallpaper);
+        DrawAll(_view.Solid, Finish.Tiles, _shaders.Floor, ground: true);
+    }
+
+    private void DrawTinted()
+    {
+        _gl.DepthMask(false);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        Use(_shaders.Flat);
+        foreach (ref readonly var sighting in _view.Tinted)
+        {
+            _program.Set("tint", AsVector(sighting.Model.Tint!.Value));
+            Draw(sighting, Finish.Paint);
+        }
+
+        _gl.Disable(EnableCap.Blend);
+        _gl.DepthMask(true);
+    }
+
+    /// <summary>Two wide hulls, the coloured one over the inked one, that leave no depth: the model then covers their middle.</summary>
+    private void DrawHalos()
+    {
+        _gl.DepthMask(false);
+        UseHull(Ink with { W = 1 }, HaloShift);
+        foreach (ref readonly var sighting in _view.Outlined)
+            DrawHull(sighting, (HaloWidth + HaloRim) * sighting.Outline!.Strength);
+
+        foreach (ref readonly var sighting in _view.Outlined)
+        {
+            _program.Set("tint", AsVector(sighting.Outline!.Colour) with { W = 1 });
+            DrawHull(sighting, HaloWidth * sighting.Outline.Strength);
+        }
+
+        _gl.DepthMask(true);
+    }
+
+    private static Vector4 AsVector(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
+
+    private void Use(ShaderProgram program)
+    {
+        (_program = program).Use();
+        program.Set("toScreen", _toScreen);
+        program.Set("shadowFrame", _shadows.Frame);
+    }
+
+    private void UseHull(Vector4 tint, float depthShift)
+    {
+        Use(_shaders.Hull);
+        _program.Set("tint", tint);
+        _gl.Uniform1(_program["depthShift"], depthShift);
+        _gl.Uniform2(_program["halfScreen"], Screen.Size / Screen.Size.Y * NominalHeight / 2);
+    }
+
+    private void DrawHull(in Sighting sighting, float width)
+    {
+        _gl.Uniform1(_program["width"], width);
+        Draw(sighting, Finish.Hull);
+    }
+
+    private void DrawAll(ReadOnlySpan<Sighting> sightings, Finish finish, ShaderProgram program, bool ground = false)
+    {
+        Use(program);
+        foreach (ref readonly var sighting in sightings)
+        {
+            if (sighting.Model.IsGround == ground)
+                Draw(sighting, finish);
+        }
+    }
+
+    private void Draw(in Sighting sighting, Finish finish)
+    {
+        var mesh = sighting.Model.Mesh;
+        foreach (var section in mesh.Sections)
+        {
+            if (section.Finish != finish)
+                continue;
+
+            if (section.Picture is { } picture)
+                _assets.BindPicture(sighting.Model.Picture ?? picture);
+            _program.Set("toWorld", sighting.ToWorld);
+            _assets.Draw(mesh, section);
+            _drawn = (_drawn.DrawCalls + 1, _drawn.Triangles + section.Count / 3);
+        }
+    }
+}
