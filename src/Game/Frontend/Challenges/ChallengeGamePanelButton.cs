@@ -12,8 +12,9 @@ public sealed class ChallengeGamePanelButton : GamePanelButton
 
     private ChallengeGamePanelButton(TinCard card, Label title, Sprite image) : base(card, title, image)
     {
-        RecordTime = card.Face.Add(Theme.Text("", new Rect(182, 36, 172, 40), 27));
-        RecordDate = card.Face.Add(Theme.Text("", new Rect(182, 74, 172, 34), 23));
+        RecordTime = card.Face.Add(Theme.Text("", new Rect(40, 140, 170, 46), 25));
+        RecordDate = card.Face.Add(Theme.Text("", new Rect(214, 140, 126, 46), 21));
+        (RecordTime.TextAlign, RecordDate.TextAlign) = (Align.Left, Align.Right);
         RecordTime.Colour = RecordDate.Colour = Palette.Plum;
         _doneRibbon = card.Face.Add(new Sprite("challenge_ribbon") { Position = new Vector2(-4, 0), Scale = new Vector2(0.72f), Rotation = -10 });
     }
@@ -27,8 +28,9 @@ public sealed class ChallengeGamePanelButton : GamePanelButton
     public static ChallengeGamePanelButton AddTo(Control parent, Vector2 centre)
     {
         var card = parent.Add(new TinCard("", SlotSize) { Position = centre });
-        var image = card.Face.Add(Theme.Picture(LockedSprite, new Rect(28, 25, 141, 94)));
-        var title = card.Face.Add(Theme.Heading("", new Rect(30, 124, 318, 66), 31));
+        var image = card.Face.Add(Theme.Picture(LockedSprite, new Rect(28, 32, 135, 90)));
+        var title = card.Face.Add(Theme.Heading("", new Rect(176, 24, 178, 108), 31));
+        card.Face.Add(Theme.Well(new Rect(28, 138, 322, 50)));
         return card.Attach(new ChallengeGamePanelButton(card, title, image));
     }
 

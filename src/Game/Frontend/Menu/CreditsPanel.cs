@@ -13,7 +13,7 @@ public sealed class CreditsPanel : MenuPanel
 
     public CreditsPanel()
     {
-        Root.Add(new Sprite("logo") { Position = new Vector2(60, 200) });
+        Root.Add(new Sprite("logo") { Position = new Vector2(60, -16) });
         _roll = Root.Add(new Control("Roll"));
         CreaditsTextShadow = _roll.Add(Column(new Vector2(3, 4)));
         CreaditsText = _roll.Add(Column(Vector2.Zero));

@@ -38,8 +38,7 @@ public sealed class ScorePanel : MenuPanel
         _scrollRect = sheet.Add(new ScrollView("Achievements") { Position = new Vector2(1100, 112), Size = new Vector2(600, 760) });
         _scrollRect.Attach(new VisibleControllerMain());
         _achievemtnsParent = _scrollRect.Content.Add(new Control());
-        var groove = sheet.Add(Theme.Well(new Rect(1748, 222, 20, 536)));
-        _scrollRect.Thumb = groove.Add(new Sprite("tin_knob"));
+        AddScrollBar(sheet, new Rect(1722, 222, 72, 536));
         sheet.Add(new RoundButton("glyph_up") { Position = new Vector2(1758, 162) }).Clicked += onButtonClickUp;
         var down = sheet.Add(new RoundButton("glyph_down") { Position = new Vector2(1758, 824) });
         down.Clicked += onButtonClickDown;
@@ -95,6 +94,18 @@ public sealed class ScorePanel : MenuPanel
     public void onButtonClickUp() => ScrollByRows(1);
 
     public void onButtonClickDown() => ScrollByRows(-1);
+
+    private void AddScrollBar(Control sheet, Rect box)
+    {
+        var bar = sheet.Add(new Control("ScrollBar") { Position = box.Min, Size = box.Size });
+        bar.Add(Theme.Well(new Rect(bar.Width / 2 - 10, 0, 20, bar.Height)));
+        var thumb = _scrollRect.Thumb = bar.Add(new Sprite("tin_knob"));
+        bar.PointerDown += Follow;
+        bar.Dragged += Follow;
+
+        void Follow(PointerEvent pointer) =>
+            VerticalPosition = 1 - (bar.ToLocal(pointer.Position).Y - thumb.Height / 2) / (bar.Height - thumb.Height);
+    }
 
     private void TurnPage(KeyEvent press)
     {

@@ -38,7 +38,7 @@ public static class Theme
     public static Label Heading(string textKey, Rect box, float fontSize = 32) => Words(Font.Heading, textKey, box, fontSize, Align.Left);
 
     /// <summary>Handwritten words, which shrink to fit their box.</summary>
-    public static Label Text(string textKey, Rect box, float fontSize = 32) => Words(Font.Hand, textKey, box, fontSize, Align.TopLeft);
+    public static Label Text(string textKey, Rect box, float fontSize = 32) => Words(Font.HandBold, textKey, box, fontSize, Align.TopLeft);
 
     /// <summary>A row with its title on the left and a tin of soup that slides along the rest.</summary>
     public static Slider Slider(Control parent, string name, string titleKey, Rect row, float min = 0)
