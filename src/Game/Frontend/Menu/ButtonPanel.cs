@@ -38,6 +38,8 @@ public sealed class ButtonPanel : MenuPanel, ILanguageCustomizabe
 
     public override void Set(MenuControl menu)
     {
+        menu.AddOnCanBeLoaded(onCanBeLoaded);
+        menu.onDestroy += () => menu.RemoveOnCanBeLoaded(onCanBeLoaded);
         onCanBeLoaded(menu.ContinueEnabled);
         _continueButton.Clicked += (Action)menu.ContinueGame + menu.MajorButtonClick;
         _quit.Clicked += (Action)menu.ExitGame + menu.MajorButtonClick;

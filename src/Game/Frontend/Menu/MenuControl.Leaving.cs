@@ -25,6 +25,10 @@ public sealed partial class MenuControl
     /// <summary>The scene is on its way out, for a game, for good or for a fresh copy of itself, and takes no further requests.</summary>
     public bool IsLeaving => _endAction != EMenuEndAction.NONE || _reloading;
 
+    public void AddOnCanBeLoaded(Action<bool> handler) => Game.on_can_be_loaded += handler;
+
+    public void RemoveOnCanBeLoaded(Action<bool> handler) => Game.on_can_be_loaded -= handler;
+
     public void ContinueGame()
     {
         if (!IsLeaving)

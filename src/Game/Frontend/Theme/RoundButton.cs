@@ -5,8 +5,11 @@ public sealed class RoundButton : Tin
 {
     private readonly Sprite _glyph;
 
-    public RoundButton(string glyph) : base("tin_round") =>
+    public RoundButton(string glyph) : base("tin_round")
+    {
+        Name = glyph;
         _glyph = Face.Add(new Sprite(glyph) { Dock = Align.Centre, Position = new Vector2(-1, -5), Colour = PrintColour });
+    }
 
     protected override void Restyle()
     {
