@@ -1,4 +1,5 @@
 using DownTheHatch.Frontend;
+using DownTheHatch.Survival;
 
 namespace DownTheHatch;
 
@@ -26,5 +27,7 @@ public static class GameScenes
         IntroScene.Definition,
         LoadingScene.Definition,
         MainMenuScene.Definition,
+        ShelterScene.Definition,
+        ConclusionScene.Definition,
     ];
 }

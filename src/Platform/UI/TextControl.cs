@@ -61,6 +61,9 @@ public abstract class TextControl : Control
         set;
     }
 
+    /// <summary>Text that shrinks to fit keeps its lines as far apart as they were, as on ruled paper.</summary>
+    public bool KeepsLineHeight { get; set; }
+
     public Colour Colour { get; set; } = Colour.Hex(0x22252E);
 
     /// <summary>Where the text sits in its box.</summary>
@@ -193,7 +196,7 @@ public abstract class TextControl : Control
     /// <summary>True when the text fits the box at this size.</summary>
     private bool Break(Vector2 box, float size)
     {
-        _layout.Break(box.X, size, LineHeight * size / FontSize);
+        _layout.Break(box.X, size, KeepsLineHeight ? LineHeight : LineHeight * size / FontSize);
         return _layout.Fits(box.Y);
     }
 }

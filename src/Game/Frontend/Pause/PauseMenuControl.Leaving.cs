@@ -1,3 +1,5 @@
+using DownTheHatch.Survival;
+
 namespace DownTheHatch.Frontend;
 
 // The ways out, which differ between the house and the shelter.
@@ -37,9 +39,16 @@ public sealed partial class PauseMenuControl
 
     partial void RestartHouse();
 
-    partial void LeaveShelter();
+    private static void LeaveShelter()
+    {
+        if (GlobalTools.GetController<SurvivalControl>() is { } shelter)
+        {
+            shelter.ExitToMenu = true;
+            shelter.Exit();
+        }
+    }
 
-    partial void FollowTheShelterDays();
+    private void FollowTheShelterDays() => GlobalTools.GetController<SurvivalControl>()?.OnDayStart += Control_OnDayStart;
 
     private void Resume()
     {

@@ -1,3 +1,5 @@
+using DownTheHatch.Frontend;
+
 namespace DownTheHatch.Survival;
 
 /// <summary>Builds the scene in which the family lives: the picture, the journal in front of it, and the dark between the days.</summary>
@@ -6,11 +8,11 @@ public static class ShelterScene
     private const float SlideTime = 0.3f;
     private const float DimmedOpacity = 0.62f;
 
-    public static SceneDefinition Definition => new(SceneNames.Shelter, Build) { Art = ["shelter", "journal", "icons", "theme"] };
+    public static SceneDefinition Definition => new(SceneNames.Shelter, Build) { Art = ["shelter", "family", "hats", "journal", "icons", "theme"] };
 
     private static void Build(SceneObject scene)
     {
-        scene.Attach(new AudioCollectionLoader("shelter", EPlaybackStyle.RANDOM, true));
+        scene.Attach(new AudioCollectionLoader("shelter", EPlaybackStyle.LOOPED_RANDOM));
         var controller = scene.Add(new SceneObject("SurvivalControl") { Tag = Tags.GAME_CONTROLLER });
         var control = controller.Attach(new SurvivalControl());
 
@@ -22,7 +24,7 @@ public static class ShelterScene
         var curtain = canvas.Add(new Curtain(control));
 
         var view = control.TheSurvivalGUI;
-        view.View = new ShelterView(picture, journal, curtain);
+        (view.Picture, view.Journal, view.Curtain) = (picture, journal, curtain);
         view.TakeKit = journal.EventPage.Expedition.TakeKit;
         control.TheEventManager.PageOpened += view.OpenEventPage;
         control.InteractionLocked += () => view.EnableInteractionLayer(false, remember: true);
@@ -31,8 +33,10 @@ public static class ShelterScene
         scene.Find("PauseButton")!.Attach(new SurvivalPauseButton(control, canvas.Input!));
 
         var overlay = scene.Add(new Canvas("Overlay") { KeysMoveFocus = false });
+        Obscurer.AddTo(overlay);
+        var wipe = CircleFader.AddTo(overlay);
+        overlay.Attach(new Tween(SlideTime, wipe.SetRadius) { AutoPlay = true });
         CompactLoading.AddTo(overlay);
-        CircleFader.AddTo(overlay);
     }
 
     private static void AddContinue(Canvas canvas, SurvivalControl control)

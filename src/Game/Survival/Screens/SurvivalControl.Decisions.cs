@@ -34,7 +34,7 @@ public sealed partial class SurvivalControl
     private void RationEveryone(Func<RationsCharacter, bool> isServed, Action<RationsCharacter> toggle)
     {
         var rows = TheSurvivalGUI.RationCharacters;
-        var anyoneWaiting = rows.Any(row => !isServed(row) && TheCharacterManager.IsCharAvailable(row.DecisionChar));
+        var anyoneWaiting = rows.Any(row => !isServed(row) && CharacterManager.IsCharAvailable(row.DecisionChar));
         foreach (var row in rows.Where(row => !anyoneWaiting || !isServed(row)))
         {
             toggle(row);

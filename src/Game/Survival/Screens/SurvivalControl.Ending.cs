@@ -161,6 +161,7 @@ public sealed partial class SurvivalControl
         }
         else
         {
+            GUIHelper.MakeObscurerVisible(true);
             Run(GUIHelper.DoCircleFade(fadeIn: false, time: 1));
         }
 

@@ -11,6 +11,18 @@ public sealed partial class SurvivalControl
     /// <summary>Nobody keeps one after a game without days, or when the player stayed upstairs.</summary>
     public bool HasJournal => !_theEnd || (!HasNoShelterDays && Data.GotToBunker);
 
+    /// <summary>How many pages today's entry has, of all kinds.</summary>
+    public int PageCount => TheSurvivalGUI.StatusPages + (_theEnd ? 0 : TheEventManager.CanPlanExpedition() ? 3 : 2);
+
+    /// <summary>Which of them is open, from 0.</summary>
+    public int PageNumber => State switch
+    {
+        ESurvivalState.JOURNAL_RATIONING => TheSurvivalGUI.StatusPages,
+        ESurvivalState.JOURNAL_EXPEDITION => TheSurvivalGUI.StatusPages + 1,
+        ESurvivalState.JOURNAL_EVENT => PageCount - 1,
+        _ => TheSurvivalGUI.CurrentStatusPage,
+    };
+
     public void PushState()
     {
         if (!AcceptTap())

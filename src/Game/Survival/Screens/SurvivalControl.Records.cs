@@ -6,6 +6,8 @@ public sealed partial class SurvivalControl
     private const int HoardSize = 10;
     private const int CollectionSize = 14;
     private const int MostThingsBroken = 5;
+    private const int TradesForTrader = 30;
+    private const int DefencesInOneGame = 3;
 
     private static readonly (int Days, string Achievement)[] Milestones =
     [
@@ -25,19 +27,19 @@ public sealed partial class SurvivalControl
 
     private static readonly string[] ShelterSecrets = [Tags.EVENT_MANHOLE, Tags.EVENT_SAFE, Tags.EVENT_HIDDEN_DOOR];
 
-    private static Profile PlayerProfile => Settings.Data.PlayerProfile;
+    private static Profile PlayerProfile => ShelterPhase.PlayerProfile;
 
     private int MissingCount => CharacterManager.MAX_CHARACTER_COUNT - Headcount;
 
-    public void ProgressAchievement(string? name, int val)
+    public static void ProgressAchievement(string? name, int val)
     {
         switch (name)
         {
             case Tags.ACH_TRADER:
-                PlayerProfile.ProgressAchievement(name, Tags.RECORD_TRADES, val, 30);
+                PlayerProfile.ProgressAchievement(name, Tags.RECORD_TRADES, val, TradesForTrader);
                 break;
             case Tags.ACH_DEFEND_THREE:
-                PlayerProfile.ProgressAchievement(name, Tags.RECORD_DEFEND_THREE, val, 3);
+                PlayerProfile.ProgressAchievement(name, Tags.RECORD_DEFEND_THREE, val, DefencesInOneGame);
                 break;
         }
     }
@@ -106,7 +108,7 @@ public sealed partial class SurvivalControl
     {
         Award(Tags.ACH_BROKEN, Data.DamagedItems.Count > 0);
         Award(Tags.ACH_ALL_BROKEN, Data.DamagedItems.Count > MostThingsBroken);
-        Award(Tags.ACH_ALL_CRAZY, TheCharacterManager.GetCharacters().All(member => TheCharacterManager.IsCharAvailable(member) && member.Crazy));
+        Award(Tags.ACH_ALL_CRAZY, TheCharacterManager.GetCharacters().All(member => CharacterManager.IsCharAvailable(member) && member.Crazy));
     }
 
     private void TryToUnlockAchievementsDuringGame() => Award(Tags.ACH_EXPLORE_SHELTER, ShelterSecrets.All(TheEventManager.WasEventSuccessful));

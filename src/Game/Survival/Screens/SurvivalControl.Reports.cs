@@ -132,7 +132,7 @@ public sealed partial class SurvivalControl
             List<string> parameters = [charName];
             changed = member.GenerateStatusConfiguration(parameters, checkDead: true);
             reported |= changed;
-            if (!reported && TheCharacterManager.IsCharAvailable(member))
+            if (!reported && CharacterManager.IsCharAvailable(member))
             {
                 AddStillSo(member, parameters);
             }

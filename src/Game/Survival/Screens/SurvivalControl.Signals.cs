@@ -47,6 +47,8 @@ public sealed partial class SurvivalControl
     /// <summary>The day's event has been executed, and the night has not passed yet.</summary>
     public event SignalProgress? OnDayEnd;
 
+    public event Action? InteractionLocked;
+
     public event Action? onDestroy;
 
     public void InvokeTimerFadeIn() => TimerFadeIn?.Invoke();

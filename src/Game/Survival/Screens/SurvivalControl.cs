@@ -1,13 +1,16 @@
+using DownTheHatch.Frontend;
+
 namespace DownTheHatch.Survival;
 
 /// <summary>The shelter scene's controller. It owns the family, the stores, the events and the journal, and makes the days pass.</summary>
-public sealed partial class SurvivalControl : IDestroyable
+public sealed partial class SurvivalControl : Component, IDestroyable
 {
     private static readonly string[] SpecialCharacters = [Tags.CHAR_DOG, Tags.CHAR_CAT, Tags.CHAR_DOC];
 
     private bool _inputAllowed;
     private bool _theEnd;
     private bool _loadFailed;
+    private bool _interactionLock;
     private PauseMenuControl? _pauseMenu;
 
     public enum ESurvivalState
@@ -23,6 +26,35 @@ public sealed partial class SurvivalControl : IDestroyable
         JOURNAL_EVENT,
         DAY_OUTRO,
         END,
+    }
+
+    public GameSessionData Data { get; } = GameSessionData.Instance;
+
+    public SurvivalGUI TheSurvivalGUI { get; } = new();
+
+    public RationManager TheRationManager { get; } = RationManager.Load();
+
+    public ItemManager TheItemManager { get; } = new();
+
+    public CharacterManager TheCharacterManager { get; } = CharacterManager.Load();
+
+    public EventManager TheEventManager { get; } = EventManager.Load();
+
+    /// <summary>How many of the family are alive and at home.</summary>
+    public int Headcount => TheCharacterManager.GetCharacters().Count(CharacterManager.IsCharAvailable);
+
+    /// <summary>Keeps the shelter's hot spots out of reach.</summary>
+    public bool InteractionLock
+    {
+        get => _interactionLock;
+        set
+        {
+            _interactionLock = value;
+            if (value)
+            {
+                InteractionLocked?.Invoke();
+            }
+        }
     }
 
     public ESurvivalState State { get; private set; }
@@ -56,6 +88,11 @@ public sealed partial class SurvivalControl : IDestroyable
     /// <param name="goneIsDead">Counts out those who went missing, though not whoever is merely on an expedition.</param>
     public bool IsAnyoneAlive(bool goneIsDead) =>
         TheCharacterManager.GetCharacters().Any(member => !member.Dead && !(goneIsDead && member.Gone && !member.AwayOnExpedition));
+
+    /// <summary>Shows or hides an object of the shelter picture; false when there is none of that name.</summary>
+    public bool ShowItem(string name, bool show, SceneObject? parent = null) => TheSurvivalGUI.ShowItem(name, show, parent) is not null;
+
+    public bool IsShown(string name, SceneObject? parent = null) => TheSurvivalGUI.IsShown(name, parent);
 
     public void StartSurvival()
     {
@@ -129,6 +166,7 @@ public sealed partial class SurvivalControl : IDestroyable
     {
         if (_loadFailed)
         {
+            Data.Conclusion.ClearConclusionData();
             Leave(SceneNames.MainMenu);
             return;
         }

@@ -22,6 +22,12 @@ public sealed partial class SurvivalGUI
     /// <summary>The expedition's kit. The first slot is the one that takes the suitcase.</summary>
     public IReadOnlyList<SurvivalInventoryItem> InventoryItems => Journal.EventPage.Expedition.Slots;
 
+    /// <summary>The key of an event's own question in place of the usual one, or "none" for no question at all.</summary>
+    public string? ExpeditionCustomLabel { get; private set; }
+
+    /// <summary>Empties the kit slots and hands over what was in them.</summary>
+    public Func<IEnumerable<Item>> TakeKit { get; set; } = () => [];
+
     public void SetRationText(string text) => Journal.RationPage.TextLabel.Text = text;
 
     public void SetEventText(string text) => Journal.EventPage.TextLabel.Text = text;
@@ -55,6 +61,8 @@ public sealed partial class SurvivalGUI
             row.DeactivateMedkit();
         }
     }
+
+    public void SetExpeditionCustomLabel(string? text) => ExpeditionCustomLabel = text;
 
     public void ResetExpeditionCustomCharText() => SetExpeditionCustomLabel(null);
 

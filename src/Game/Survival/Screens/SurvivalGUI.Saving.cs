@@ -5,7 +5,7 @@ public sealed partial class SurvivalGUI : ISaveable
 {
     public void SaveGame(SaveWriter writer)
     {
-        var objects = View.Picture.Scene.Children;
+        var objects = Picture.Scene.Children;
         writer.Write(FanOn);
         writer.Write(objects.Count);
         foreach (var shelterObject in objects)
@@ -28,7 +28,7 @@ public sealed partial class SurvivalGUI : ISaveable
         for (var left = reader.ReadCount(); left > 0; left--)
         {
             var (name, visible) = (reader.ReadString(), reader.ReadBool());
-            (View.Picture.Scene.Child(name) as Control)?.Visible = visible;
+            (Picture.Scene.Child(name) as Control)?.Visible = visible;
         }
 
         _currentStatusTextRaw = reader.ReadString();

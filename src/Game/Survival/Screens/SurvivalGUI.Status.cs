@@ -69,7 +69,7 @@ public sealed partial class SurvivalGUI
         _statusText.Clear().Append(CurrentStatusText);
 
         var content = Sheets[0].ContentHeight;
-        var written = content - TrailingBreaks(CurrentStatusText) * Stationery.LineHeight;
+        var written = content - Math.Min(StatusSheet.TrailingBreaks(CurrentStatusText), MostTrailingBreaks) * Stationery.LineHeight;
         var pages = Math.Clamp((int)MathF.Ceiling(written / StatusSheet.PageHeight), 1, MostStatusPages + 1);
         if (pages <= MostStatusPages && content % StatusSheet.PageHeight != 0)
         {
@@ -115,18 +115,6 @@ public sealed partial class SurvivalGUI
         {
             sheet.Text = "";
         }
-    }
-
-    /// <summary>Only breaks that nothing follows: a short last line after a break is still a line.</summary>
-    private static int TrailingBreaks(ReadOnlySpan<char> text)
-    {
-        var count = 0;
-        for (; count < MostTrailingBreaks && text.EndsWith(Tags.BREAKLINE_STR); count++)
-        {
-            text = text[..^Tags.BREAKLINE_STR.Length];
-        }
-
-        return count;
     }
 
     private void ShowStatusText(string text)

@@ -1,4 +1,5 @@
 using System.Text;
+using DownTheHatch.Frontend;
 
 namespace DownTheHatch.Survival;
 
@@ -10,12 +11,10 @@ public sealed partial class SurvivalGUI
     private bool _journalTransitioning;
     private bool _interactionLayerActive;
 
-    /// <summary>The controls, which the scene hands over before the controller comes to life.</summary>
-    public ShelterView View
-    {
-        get => field ?? throw new InvalidOperationException("The shelter has no view.");
-        set;
-    }
+    /// <summary>Handed over by the scene, like the picture and the curtain, before the controller comes to life.</summary>
+    public JournalBook Journal { get; set; } = null!;
+
+    public Curtain Curtain { get; set; } = null!;
 
     public StringBuilder DayText { get; } = new();
 
@@ -24,26 +23,7 @@ public sealed partial class SurvivalGUI
     /// <summary>The open journal has been put aside for a look at the shelter.</summary>
     public bool JournalHiddenTemp { get; private set; }
 
-    public bool FanOn
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value)
-            {
-                View.Picture.Fan.Spin();
-            }
-            else
-            {
-                View.Picture.Fan.RunDown();
-            }
-        }
-    }
-
     private static SurvivalControl Controller => ShelterPhase.Controller;
-
-    private JournalBook Journal => View.Journal;
 
     public void Initialize(PauseMenuControl? pauseMenu)
     {
@@ -58,7 +38,7 @@ public sealed partial class SurvivalGUI
     {
         if (show)
         {
-            View.Curtain.Title.Text = DayText.ToString();
+            Curtain.Title.Text = DayText.ToString();
             Controller.InvokeTimerFadeIn();
         }
         else
@@ -67,7 +47,7 @@ public sealed partial class SurvivalGUI
         }
     }
 
-    public void ShowScene(bool show) => ShowItem(View.Picture.Scene, show, withChildren: false);
+    public void ShowScene(bool show) => ShowItem(Picture.Scene, show);
 
     public void FadeScene(bool fadeIn)
     {
@@ -129,7 +109,7 @@ public sealed partial class SurvivalGUI
             return;
         }
 
-        View.Picture.InteractionLayer.Active = enable;
+        Picture.InteractionLayer.Active = enable;
         _interactionLayerActive = remember ? enable : _interactionLayerActive;
     }
 
@@ -137,13 +117,4 @@ public sealed partial class SurvivalGUI
 
     public void DisableInteractionLayer() => EnableInteractionLayer(false, remember: false);
 
-    public void ShowEnd() => View.Picture.End.Visible = true;
-
-    public void ToggleLights() => View.Picture.Lights.Visible ^= true;
-
-    public void EnableFly(bool enable) => View.Picture.Fly.Active = enable;
-
-    public void EnableDust(bool enable) => View.Picture.Dust.Active = enable;
-
-    public void ShowTooltip(bool show, string val1, string val2, Vector2 position) => View.Picture.Tooltips.Show(show, val1, val2, position);
 }

@@ -61,7 +61,7 @@ public sealed partial class JournalPageTouchController(SurvivalControl survivalC
     public void MovePanel(float delta)
     {
         var screen = Screen.Size.Y;
-        var adjust = ResolutionHandler.Is43 ? PageHeightAdjust : 1;
+        var adjust = ResolutionHandler.Is43(Screen.Size.X / screen) ? PageHeightAdjust : 1;
         var slack = screen - Background.Height * adjust * Zoom * screen / Screen.Frame.Y;
         var (y, velocity) = (Journal.Position.Y, 0f);
         Journal.Position = Journal.Position with

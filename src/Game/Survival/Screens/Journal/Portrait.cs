@@ -29,7 +29,7 @@ public sealed class Portrait : Sprite
         _ => "",
     };
 
-    private static string HeadOf(string member) => member switch
+    public static string HeadOf(string member) => member switch
     {
         Tags.ITEM_DAD => Tags.EXPEDITION_CHAR_DAD_ICON,
         Tags.ITEM_MOM => Tags.EXPEDITION_CHAR_MOM_ICON,

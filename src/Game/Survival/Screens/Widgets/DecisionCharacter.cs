@@ -27,14 +27,14 @@ public abstract class DecisionCharacter(string characterName = "") : Component
     /// <summary>The choice is made.</summary>
     public bool IsOn { get; protected set; }
 
-    public virtual bool DecisionCharDisabled => !Family.IsCharAvailable(DecisionChar);
+    public virtual bool DecisionCharDisabled => !CharacterManager.IsCharAvailable(DecisionChar);
+
+    public virtual bool LooksDisabled => DecisionCharDisabled;
 
     public Control Control => (Control)Owner;
 
     /// <summary>A widget that stands for a member removes itself when the family has no such member.</summary>
     protected virtual bool DestroyOnWrongData => true;
-
-    protected virtual bool LooksDisabled => DecisionCharDisabled;
 
     /// <summary>At the start of each day.</summary>
     public virtual void Refresh() { }

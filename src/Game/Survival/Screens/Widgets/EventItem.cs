@@ -20,9 +20,9 @@ public sealed class EventItem : DecisionCharacter
         _ => Game.GetAvailableItemCount(ItemName) < Needed(ItemName),
     };
 
-    protected override bool DestroyOnWrongData => false;
+    public override bool LooksDisabled => DecisionItemDisabled;
 
-    protected override bool LooksDisabled => DecisionItemDisabled;
+    protected override bool DestroyOnWrongData => false;
 
     public void Clear() => (DecisionItem, ItemName) = (null, "");
 

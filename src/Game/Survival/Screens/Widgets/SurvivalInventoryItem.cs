@@ -13,9 +13,9 @@ public sealed class SurvivalInventoryItem : DecisionCharacter
 
     public string Icon => ItemObject?.IconName ?? Tags.ICON_INVENTORY_ITEM;
 
-    protected override bool DestroyOnWrongData => false;
+    public override bool LooksDisabled => InventoryItemDisabled;
 
-    protected override bool LooksDisabled => InventoryItemDisabled;
+    protected override bool DestroyOnWrongData => false;
 
     public void Clear() => ItemObject = null;
 
