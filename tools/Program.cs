@@ -4,6 +4,7 @@ using DownTheHatch.Tools;
 Verb[] verbs =
 [
     new("check", "", _ => Checker.Report()),
+    new("survive", "--games N --difficulty D --bot careful|random [--seed S] [--transcript]", Survive.Run),
     new("shots", "DIR [--size WxH] [--language XX] [--only TOUR]", Shots.Run),
     new("package", "[linux-x64|win-x64|osx-arm64]", Packager.Run),
 ];

@@ -9,6 +9,7 @@ public static class Shots
     [
         ("opening", OpeningTour.Take),
         ("menu", MenuTour.Take),
+        ("journal", JournalTour.Take),
     ];
 
     public static Outcome Run(Arguments arguments)

@@ -11,8 +11,6 @@ public sealed partial class SurvivalControl
     private static readonly string[] IntroOrder = [Tags.ITEM_DAD, Tags.ITEM_MOM, Tags.ITEM_DAUGHTER, Tags.ITEM_SON];
     private static readonly string[] ReportOrder = [Tags.ITEM_DAUGHTER, Tags.ITEM_SON, Tags.ITEM_MOM, Tags.ITEM_DAD];
 
-    private static bool IsNone(float stock) => MathF.Abs(stock) < 1e-6f;
-
     private static void AddStillSo(Character member, List<string> parameters)
     {
         var stillCrazy = member.Crazy && Dice.Chance(StillSoChance);
@@ -62,8 +60,8 @@ public sealed partial class SurvivalControl
         WriteStock(Tags.PARAM_SUITCASESTOCK, Data.SuitcaseStock);
 
         var (rations, items) = (TheRationManager, Data.TotalCollectedItems);
-        Introduce(IsNone(rations.Food) ? Tags.PARAM_NOFOOD : rations.Food < rations.LowFoodValue ? Tags.PARAM_LOWFOOD : Tags.PARAM_MUCHFOOD);
-        Introduce(IsNone(rations.Water) ? Tags.PARAM_NOWATER : rations.Water < rations.LowWaterValue ? Tags.PARAM_LOWWATER : Tags.PARAM_MUCHWATER);
+        Introduce(RationManager.IsNothing(rations.Food) ? Tags.PARAM_NOFOOD : rations.Food < rations.LowFoodValue ? Tags.PARAM_LOWFOOD : Tags.PARAM_MUCHFOOD);
+        Introduce(RationManager.IsNothing(rations.Water) ? Tags.PARAM_NOWATER : rations.Water < rations.LowWaterValue ? Tags.PARAM_LOWWATER : Tags.PARAM_MUCHWATER);
         Introduce(items > TheItemManager.ManyItemsValue ? Tags.PARAM_MANYITEMS
             : items > TheItemManager.SomeItemsValue ? Tags.PARAM_SOMEITEMS
             : Tags.PARAM_LOWITEMS);
@@ -100,7 +98,7 @@ public sealed partial class SurvivalControl
         {
             if (stock <= lowValue)
             {
-                TheSurvivalGUI.AddTextEntry(TheEventManager.GetStatusInfo([IsNone(stock) ? none : low]), type);
+                TheSurvivalGUI.AddTextEntry(TheEventManager.GetStatusInfo([RationManager.IsNothing(stock) ? none : low]), type);
             }
         }
     }
