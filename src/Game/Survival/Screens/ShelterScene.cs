@@ -8,7 +8,7 @@ public static class ShelterScene
     private const float SlideTime = 0.3f;
     private const float DimmedOpacity = 0.62f;
 
-    public static SceneDefinition Definition => new(SceneNames.Shelter, Build) { Art = ["shelter", "family", "hats", "journal", "icons", "theme"] };
+    public static SceneDefinition Definition => new(SceneNames.Shelter, Build) { Art = [.. ShelterPicture.Art, "journal", "icons", "theme"] };
 
     private static void Build(SceneObject scene)
     {

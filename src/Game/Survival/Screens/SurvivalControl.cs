@@ -122,7 +122,8 @@ public sealed partial class SurvivalControl : Component, IDestroyable
 
     public void ShowCollectedItems()
     {
-        TheCharacterManager.ShowCharacters();
+        TheCharacterManager.ShowCharacters(special: false);
+        TheCharacterManager.ShowCharacters(special: true);
         foreach (var name in Data.RemainingItems)
         {
             ShowItem(name, true);
