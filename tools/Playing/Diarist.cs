@@ -97,7 +97,7 @@ public abstract class Diarist(Rig rig)
     protected abstract Character? ChooseExplorer(IReadOnlyList<Character> able);
 
     /// <summary>What to put into the next slot of the kit, or none to leave it and the rest empty.</summary>
-    protected abstract string? ChooseKit(IReadOnlyList<string> onShelves, bool firstSlot);
+    protected abstract string? ChooseKit(IReadOnlyList<string> onShelves);
 
     private void Ration()
     {
@@ -146,7 +146,7 @@ public abstract class Diarist(Rig rig)
         foreach (var slot in page.Slots.TakeWhile(slot => page.InventoryPanel.Visible && !slot.InventoryItemDisabled))
         {
             var packed = page.Slots.Where(other => other != slot).Select(other => other.ItemName);
-            if (ChooseKit([.. Game.RemainingItems.Except(packed)], slot == page.Slots[0]) is not { } wanted)
+            if (ChooseKit([.. Game.RemainingItems.Except(packed)]) is not { } wanted)
             {
                 return;
             }

@@ -21,7 +21,7 @@ public sealed class RandomDiarist(Rig rig, int seed) : Diarist(rig)
 
     protected override Character? ChooseExplorer(IReadOnlyList<Character> able) => OneOrNone(able);
 
-    protected override string? ChooseKit(IReadOnlyList<string> onShelves, bool firstSlot) => OneOrNone(onShelves);
+    protected override string? ChooseKit(IReadOnlyList<string> onShelves) => OneOrNone(onShelves);
 
     private bool Toss() => _random.Next(2) == 0;
 
