@@ -9,15 +9,6 @@ public sealed class WholeStoryCheck : IContentCheck
     /// <summary>The four latest events are never drawn, so a fifth must be left.</summary>
     private const int QuietDaysNeeded = 5;
 
-    /// <summary>The achievements that no rule awards.</summary>
-    private static readonly string[] AwardedByEvents =
-    [
-        Tags.ACH_GOOD_ENDING, Tags.ACH_BAD_ENDING, Tags.ACH_RESCUE, Tags.ACH_DOCEND, Tags.ACH_MIB, Tags.ACH_CATDOM, Tags.ACH_CAT,
-        Tags.ACH_DOGE, Tags.ACH_CATVSDOG, Tags.ACH_CATLADY, Tags.ACH_BUG_KILLER, Tags.ACH_FIRE_POLICE, Tags.ACH_LUMBERSEXUAL,
-        Tags.ACH_YESMAN, Tags.ACH_NAYSAYER, Tags.ACH_ROBBERY, Tags.ACH_HELP, Tags.ACH_DEFEND, Tags.ACH_PRESENT, Tags.ACH_BLUE_HARVEST,
-        Tags.ACH_HOLIDAYS, Tags.ACH_ENIGMA, Tags.ACH_DISCO, Tags.ACH_DEEDEE, Tags.ACH_RICK, Tags.ACH_TRADER, Tags.ACH_DEFEND_THREE,
-    ];
-
     private static readonly string[] Landmarks =
     [
         .. EventChainCheck.Appointments, Tags.INVASION_ASSAULT_EVENT_STR, Tags.RESCUE_END_STR, Tags.REBUILD_END_STR,
@@ -47,9 +38,10 @@ public sealed class WholeStoryCheck : IContentCheck
             report.Error($"events: the rules look for an event called {name}");
         }
 
-        foreach (var achievement in AwardedByEvents.Except(events.SelectMany(e => e.TargetsOf(UNLOCK_ACHIEVEMENT, PROGRESS_ACHIEVEMENT))))
+        var askedFor = events.Where(e => e.Folder == "regular").SelectMany(e => e.Event.ListedItems);
+        foreach (var item in new ItemManager().Templates.Select(item => item.SurvivalName).Except(askedFor))
         {
-            report.Error($"events: nothing awards {achievement}");
+            report.Error($"events/regular: nothing asks for {item}, so announcing it in the house is an empty promise");
         }
     }
 
