@@ -24,12 +24,17 @@ public sealed class EventCheckTests
     [InlineData("story", "", "E: nothing schedules or executes it")]
     [InlineData("absence", "successEffects: FAIL_GOAL ABSENCE_CULT", "E: an absence ending must set the flag")]
     [InlineData("peace", "", "events/peace: needs 5 reusable events")]
+    [InlineData("regular", "items: radio", "events/regular: nothing asks for axe")]
+    [InlineData("regular", "", "nothing awards ACH_DISCO")]
+    [InlineData("regular", "description: srv_cast, conditions: IS_CHAR_AVAILABLE mom", "E: srv_cast names Otis, who may not be there")]
     public void AMistakeIsCaught(string folder, string keys, string error)
     {
         using var content = new ScratchContent(
-            ($"events/{folder}/x.yaml", $"{{ name: E, {keys} }}"), ("sound/collections/shelter.yaml", "effects: [{ clip: knock }]"));
+            ($"events/{folder}/x.yaml", $"{{ name: E, {keys} }}"), ("sound/collections/shelter.yaml", "effects: [{ clip: knock }]"),
+            ("book/x.csv", "KEY,EN\nsrv_cast,Velmira has found Otis's egg."));
         var report = Checker.Run(
-            content.Folder, new EventNameCheck(), new EventShapeCheck(), new EventChainCheck(), new WholeStoryCheck(), new JournalTextCheck());
+            content.Folder, new EventNameCheck(), new EventShapeCheck(), new EventChainCheck(), new WholeStoryCheck(), new JournalTextCheck(),
+            new CastCheck(), new AchievementCheck());
         Assert.Contains(report.Errors, found => found.Contains(error, StringComparison.Ordinal));
     }
 }
