@@ -5,12 +5,10 @@ namespace DownTheHatch.Scavenge;
 
 public sealed partial class ScavengeDataLogger
 {
-    /// <summary>The environment variable that names the server. The game ships with none, and then logs stay where they are.</summary>
-    public const string ServerVariable = "DOWN_THE_HATCH_LOG_SERVER";
-
     private const string UploadPath = "dataupload.php";
 
-    public Uri? Server { get; init; } = Uri.TryCreate(Environment.GetEnvironmentVariable(ServerVariable), UriKind.Absolute, out var uri) ? uri : null;
+    /// <summary>Without one, logs stay where they were written.</summary>
+    public Uri? Server { get; set; } = Uri.TryCreate(ServiceConfig.Load().LogServer, UriKind.Absolute, out var uri) ? uri : null;
 
     /// <summary>Posts a log, and deletes it once the server has it. One that fails is not tried again.</summary>
     public IEnumerator<Wait> SendToWWW(string filepath)
