@@ -1,0 +1,90 @@
+using DownTheHatch.Scavenge;
+
+namespace DownTheHatch.Tests;
+
+public sealed class GrabbingTests : InAHouse
+{
+    [Fact]
+    public void The_target_is_the_nearest_on_the_floor_of_what_lies_ahead()
+    {
+        Begin();
+        StandFarAway();
+        var far = Put("food", new Vector3(0, 0, 2));
+        var nearButHigh = Put("water", new Vector3(0.4f, 1.8f, 1));
+        Put("map", new Vector3(0, 0, -0.5f));
+
+        Assert.Equal(Player.PlayerInteraction.TargetHighlightColor, nearButHigh.Owner.Get<Outline>()!.Colour);
+        Assert.Equal(Player.PlayerInteraction.HighlightColor, far.Owner.Get<Outline>()!.Colour);
+        Rig.Click(new Vector2(700, 500));
+        Rig.Wait(0.5f);
+        Assert.Same(nearButHigh, Player.PlayerInventory.LastItemAdded);
+        Assert.False(nearButHigh.Owner.Active);
+    }
+
+    [Fact]
+    public void Nothing_is_grabbed_before_the_siren_while_paused_or_through_a_wall()
+    {
+        Enter(Mode(prepareTime: 2));
+        Rig.GetPastTheHint();
+        StandFarAway();
+        Grab("food");
+        Rig.WaitUntil(() => Flow.GameRunning);
+        Rig.Step(6);
+
+        Rig.Press(Key.Escape);
+        Stage.Find<InputController>()!.Click();
+        Rig.Press(Key.Escape);
+
+        var wall = Stage.Find<House>()!.Layout.Walls.MaxBy(piece => piece.Size.X);
+        Stand(Floor.Flatten(wall.Centre) - Vector3.UnitZ * 0.7f);
+        Put("water", Vector3.UnitZ * 1.4f);
+        Rig.Press(Key.Space);
+
+        Assert.True(Player.PlayerInventory.IsInventoryEmpty());
+    }
+
+    [Fact]
+    public void What_does_not_fit_is_refused_at_most_once_a_second_and_a_full_load_is_announced_once()
+    {
+        Begin();
+        var (inventory, refusals, fulls) = (Player.PlayerInventory, 0, 0);
+        inventory.InvokeNoRoom += () => refusals++;
+        inventory.InvokeFull += () => fulls++;
+        StandFarAway();
+        Grab("mom");
+
+        var axe = Put("axe", Vector3.UnitZ * 1.5f);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            Rig.Press(Key.Space);
+            Rig.Wait(0.25f);
+        }
+
+        Assert.Equal(2, refusals);
+        Assert.Equal(Player.PlayerInteraction.TargetHighlightColorInventoryFull, axe.Owner.Get<Outline>()!.Colour);
+
+        Grab("food");
+        Rig.Wait(2);
+        var mom = ItemCatalogue.Get("mom").IconName;
+        Assert.Equal(1, fulls);
+        Assert.Equal(
+            [(mom, 1), (mom, 0.6f), (mom, 0.6f), (Tags.FOOD_ICON, 1)],
+            Stage.Find<Inventory>()!.Items.Select(slot => (slot.ImageName, slot.Opacity)));
+    }
+
+    [Fact]
+    public void At_the_hatch_everything_goes_down_as_soon_as_the_player_turns_to_it()
+    {
+        Begin();
+        StandFarAway();
+        Grab("son", "food");
+        StandAtHatch(facingIt: false);
+        Rig.Wait(1);
+        Assert.Empty(InShelter);
+
+        Hold(Key.Right, seconds: 1);
+        Rig.Wait(1);
+        Assert.Equal(["son", "food"], InShelter);
+        Assert.All(Stage.Find<Inventory>()!.Items, slot => Assert.Equal(InventoryItem.FreeIcon, slot.ImageName));
+    }
+}
