@@ -1,4 +1,5 @@
 using DownTheHatch.Frontend;
+using DownTheHatch.Scavenge;
 using DownTheHatch.Survival;
 
 namespace DownTheHatch;
@@ -29,5 +30,6 @@ public static class GameScenes
         MainMenuScene.Definition,
         ShelterScene.Definition,
         ConclusionScene.Definition,
+        .. ScavengeLevel.Houses,
     ];
 }

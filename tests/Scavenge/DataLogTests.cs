@@ -12,7 +12,7 @@ public sealed class DataLogTests : InAHouse
     public void Nothing_is_logged_without_the_setting()
     {
         Begin(Mode(gameTime: 2));
-        Rig.WaitForScene(SceneNames.Loading);
+        Rig.WaitForHandOver();
 
         Assert.Empty(Logs);
     }
@@ -28,7 +28,7 @@ public sealed class DataLogTests : InAHouse
         var (rooms, items) = (Stage.Find<House>()!.Layout.Rooms.Count, Stage.FindAll<Item>().Count);
         Flow.Terminate();
         Rig.GetPastTheHint();
-        Rig.WaitForScene(SceneNames.Loading);
+        Rig.WaitForHandOver();
 
         Assert.Matches(
             $@"^\d+;;{Number};1;FULL;10;60;{rooms}({Entry}[^;]+;){{{rooms}}}{items}({Entry}\w+;){{{items}}}{Vector};{Number};\d\d({Entry}){{40,70}}{Number}$",

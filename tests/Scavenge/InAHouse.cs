@@ -64,11 +64,14 @@ public abstract class InAHouse : IDisposable
 
     protected void StandAtHatch(bool facingIt) => Stand(Flow.Shelter!.Position - Vector3.UnitZ * 2, facingIt ? 0 : 180);
 
+    /// <summary>Like any real item, it comes into view before it comes into reach.</summary>
     protected Item Put(string name, Vector3 fromPlayer)
     {
         var thing = Templates.Collectable(name);
-        thing.Position = Player.Body.Position + fromPlayer;
+        thing.Position = Player.Body.Position + Player.Body.Forward * 4;
         Stage.Scene.Add(thing);
+        Rig.Step();
+        thing.Position = Player.Body.Position + fromPlayer;
         Rig.Step(6);
         return thing.Get<Item>()!;
     }

@@ -46,9 +46,8 @@ public sealed class LevelFlowTests : InAHouse
             StandAtHatch(facingIt: false);
         }
 
-        Rig.WaitForScene(SceneNames.Loading);
+        Rig.WaitForHandOver();
 
-        Assert.Equal(SceneNames.Shelter, Loading.Loader.NextLevelName);
         Assert.Equal(expected, Session.CollectedItems);
         Assert.Equal((atHatch, atHatch), (Session.GotToBunker, Session.Alive));
         Assert.True(Profile.IsAchievementUnlocked(achievement));
@@ -108,8 +107,9 @@ public sealed class LevelFlowTests : InAHouse
     [Fact]
     public void A_challenge_ends_on_reaching_the_hatch_with_the_last_listed_thing()
     {
-        using var content = new ScratchMode("gameType: CHALLENGE_SCAVENGE\ncollectItems: [food, food, torch]");
-        Begin(content.Setup);
+        var challenge = Mode(type: EGameType.CHALLENGE_SCAVENGE);
+        challenge.CollectItems.AddRange(new[] { "food", "food", "torch" }.Select(ItemCatalogue.Get));
+        Begin(challenge);
         var row = Stage.Find<CollectGUI>()!;
         Assert.Equal([-90, 0, 90], row.CollectItems.Select(icon => icon.Position.X));
 
@@ -123,7 +123,7 @@ public sealed class LevelFlowTests : InAHouse
         StandFarAway();
         Grab("food");
         StandAtHatch(facingIt: true);
-        Rig.WaitForScene(SceneNames.Loading, seconds: 10);
+        Rig.WaitForHandOver(seconds: 10);
         Assert.True(Session.WasScavengeSuccessful());
         Assert.InRange(Session.ScavengeFinishedTime, 6, 9);
     }
@@ -149,7 +149,7 @@ public sealed class LevelFlowTests : InAHouse
         Enter(GameSetup.LoadGameSetup(EGameType.FULL)![0]);
         Rig.GetPastTheHint();
         new Scavenger(Rig).Play();
-        Rig.WaitForScene(SceneNames.Loading);
+        Rig.WaitForHandOver();
 
         Assert.True(Session.GotToBunker);
         Assert.Superset(new HashSet<string> { "mom", "son", "daughter" }, Session.CollectedItems.ToHashSet());

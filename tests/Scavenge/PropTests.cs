@@ -8,7 +8,7 @@ public sealed class PropTests : InAHouse
     public void Announcers_take_turns_never_repeat_an_item_and_fall_silent_when_none_is_left()
     {
         var mode = Mode(prepareTime: 10);
-        mode.LevelItems = [ItemCatalogue.Get("axe"), ItemCatalogue.Get("food"), ItemCatalogue.Get("map")];
+        mode.LevelItems.AddRange(new[] { "axe", "food", "map" }.Select(ItemCatalogue.Get));
         Begin(mode);
         List<int> bubbles = [];
         foreach (var wait in new[] { 10, 20, 20 })
@@ -17,7 +17,7 @@ public sealed class PropTests : InAHouse
             bubbles.Add(Stage.FindAll<AnnouncerBubble>().Count);
         }
 
-        Rig.WaitForScene(SceneNames.Loading);
+        Rig.WaitForHandOver();
 
         Assert.Equal([1, 1, 0], bubbles);
         Assert.Equal(["axe", "map"], Session.ReportedItems.Order());

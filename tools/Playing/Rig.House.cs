@@ -27,4 +27,7 @@ public partial class Rig
             Step();
         }
     }
+
+    /// <summary>Waits until a house has written its results and asked for the shelter.</summary>
+    public void WaitForHandOver(float seconds = 30) => WaitUntil(() => Loading.Loader.NextLevelName == SceneNames.Shelter, seconds);
 }

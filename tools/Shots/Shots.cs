@@ -10,6 +10,7 @@ public static class Shots
         ("opening", OpeningTour.Take),
         ("menu", MenuTour.Take),
         ("journal", JournalTour.Take),
+        ("scavenge", ScavengeTour.Take),
     ];
 
     public static Outcome Run(Arguments arguments)

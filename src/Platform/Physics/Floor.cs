@@ -7,9 +7,6 @@ public static class Floor
 
     public static float Distance(Vector3 a, Vector3 b) => Flatten(a - b).Length();
 
-    /// <summary>Degrees to the right of +Z, from -180 to 180.</summary>
-    public static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
-
     /// <summary>Degrees between two directions, from 0 to 180.</summary>
-    public static float Angle(Vector3 a, Vector3 b) => MathF.Abs(MathF.IEEERemainder(Heading(a) - Heading(b), 360));
+    public static float Angle(Vector3 a, Vector3 b) => MathF.Abs(MathF.IEEERemainder(Angles.YawOf(a) - Angles.YawOf(b), 360));
 }

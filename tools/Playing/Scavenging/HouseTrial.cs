@@ -9,8 +9,8 @@ public static class HouseTrial
 
     public static Outcome Run(Arguments arguments)
     {
-        var seed = int.Parse(arguments.Option("seed", "1"));
-        var frameTime = 1f / int.Parse(arguments.Option("fps", "60"));
+        var seed = arguments.Option("seed", 1);
+        var frameTime = 1f / arguments.Option("fps", 60);
         var only = arguments.Option("house", "");
         var scenes = ScavengeLevel.Houses.Select(house => house.Name).Where(name => name.EndsWith(only)).ToList();
         var (unreachable, stuck, fewestItems) = (0, 0, int.MaxValue);
@@ -56,7 +56,7 @@ public static class HouseTrial
         {
             var (scene, session, bot) = (Stage.SceneName, GameSessionData.Instance, new Scavenger(rig));
             bot.Play();
-            rig.WaitForScene(SceneNames.Loading);
+            rig.WaitForHandOver();
             var family = session.CollectedItems.Count(name => ItemCatalogue.Get(name).IsCharacter);
             var things = session.GotToBunker ? session.TotalCollectedItems - family : 0;
             Console.WriteLine($"{scene}: {session.Character} {(session.GotToBunker ? "came home with" : "was late after")} {family} of the family and {things} things");

@@ -4,7 +4,8 @@ public enum EDeviceOrientation
 {
     UNKNOWN,
     PORTRAIT,
-    LANDSCAPE,
+    LANDSCAPE_LEFT,
+    LANDSCAPE_RIGHT,
 }
 
 /// <summary>Announces a turn of the device. The game is only played in landscape, so it retires as it starts and drops its listeners.</summary>
@@ -28,7 +29,7 @@ public sealed class DeviceChange : Component
 
     protected override void OnUpdate()
     {
-        var orientation = Screen.Width >= Screen.Height ? EDeviceOrientation.LANDSCAPE : EDeviceOrientation.PORTRAIT;
+        var orientation = Screen.Width >= Screen.Height ? EDeviceOrientation.LANDSCAPE_LEFT : EDeviceOrientation.PORTRAIT;
         if (orientation != CurrentOrientation)
         {
             CurrentOrientation = orientation;

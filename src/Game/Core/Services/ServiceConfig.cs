@@ -9,5 +9,7 @@ public sealed record ServiceConfig
 
     public string StoreUrl { get; init; } = "";
 
+    public string LogServer { get; init; } = "";
+
     public static ServiceConfig Load() => Content.LoadAll<ServiceConfig>("Services") is [var config] ? config : new ServiceConfig();
 }

@@ -1,3 +1,4 @@
+using DownTheHatch.Scavenge;
 using DownTheHatch.Survival;
 
 namespace DownTheHatch.Frontend;
@@ -17,7 +18,7 @@ public sealed partial class PauseMenuControl
 
         Resume();
         inputManager?.Enabled = false;
-        LeaveHouse();
+        WipeOutOfHouse(flow => flow.ExitGame(fullExit: false));
         LeaveShelter();
         _exit = true;
     }
@@ -27,17 +28,13 @@ public sealed partial class PauseMenuControl
         Resume();
         if (CanRestart && !_exit)
         {
-            RestartHouse();
+            WipeOutOfHouse(flow => flow.Restart());
         }
     }
 
     public void Control_OnDayStart() => _exit = false;
 
     public void Control_OnDayEnd() => _exit = true;
-
-    partial void LeaveHouse();
-
-    partial void RestartHouse();
 
     private static void LeaveShelter()
     {
@@ -49,6 +46,14 @@ public sealed partial class PauseMenuControl
     }
 
     private void FollowTheShelterDays() => GlobalTools.GetController<SurvivalControl>()?.OnDayStart += Control_OnDayStart;
+
+    private void WipeOutOfHouse(Action<GameFlow> leave)
+    {
+        if (GlobalTools.GetController<GameFlow>() is { } flow)
+        {
+            Run(GUIHelper.DoCircleFade(fadeIn: false, time: 1, onEnd: () => leave(flow)));
+        }
+    }
 
     private void Resume()
     {

@@ -3,7 +3,7 @@ namespace DownTheHatch.Scavenge;
 /// <summary>Broadcasts the house's drags and taps. Whoever listens is forgotten when the level ends.</summary>
 public sealed class InputController(JoysticPanel joysticPanel, InputPanel rotationPanel) : Component
 {
-    private static readonly PerRun<Listeners> Run = new(() => new Listeners());
+    private static readonly PerRun<Listeners> Current = new(() => new Listeners());
 
     public static event Action<Vector2>? OnJoysticBeginDrag { add => All.StickBegan += value; remove => All.StickBegan -= value; }
 
@@ -23,7 +23,7 @@ public sealed class InputController(JoysticPanel joysticPanel, InputPanel rotati
 
     public InputPanel RotationPanel => rotationPanel;
 
-    private static Listeners All => Run.Value;
+    private static Listeners All => Current.Value;
 
     public void Click() => All.Clicked?.Invoke();
 
@@ -38,7 +38,7 @@ public sealed class InputController(JoysticPanel joysticPanel, InputPanel rotati
         ((Control)Owner).Clicked += Click;
     }
 
-    protected override void OnDestroy() => Run.Value = new Listeners();
+    protected override void OnDestroy() => Current.Value = new Listeners();
 
     private sealed class Listeners
     {

@@ -32,7 +32,7 @@ public sealed class LevelDisplay
         PauseScreen.AddTo(scene, controller, Canvas.Input);
 
         // The jump into the shelter takes the first canvas with it, so the fades have one of their own.
-        var curtain = scene.Add(new Canvas("Curtain"));
+        var curtain = scene.Add(new Canvas("Curtain") { Input = Canvas.Input });
         Obscurer = Obscurer.AddTo(curtain);
         CircleFader.AddTo(curtain);
     }

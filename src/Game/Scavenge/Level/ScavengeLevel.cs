@@ -70,7 +70,7 @@ public sealed class ScavengeLevel
         (arrow.Name, arrow.LocalPosition) = (LevelTags.GuiderName, new Vector3(0, 2.6f, 0));
         exit.Add(new Spatial("Jump") { Tag = LevelTags.JumpPoint });
 
-        exit.Attach(new Collider(new Vector3(1.8f, 1, 1.8f), Layers.Fixture) { IsRound = true });
+        exit.Attach(new Collider(new Vector3(2, 1, 2), Layers.Fixture) { IsRound = true });
         exit.Attach(new Trigger(HatchReach));
         exit.Attach(new Effector("drop") { SpawnPointOffset = new Vector3(0, 0.4f, 0) });
         exit.Attach(new ShelterInventory());

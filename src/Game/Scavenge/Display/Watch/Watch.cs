@@ -50,10 +50,10 @@ public sealed class Watch(WatchFace face) : Component
 
     protected override void OnDestroy() => DeviceChange.OnOrientationChange -= KeepClearOfNotch;
 
-    private void KeepClearOfNotch(DeviceOrientation orientation) => face.PlaceInView = orientation switch
+    private void KeepClearOfNotch(EDeviceOrientation orientation) => face.PlaceInView = orientation switch
     {
-        DeviceOrientation.LandscapeRight => _defaultPosition - new Vector2(NotchWidth, 0),
-        DeviceOrientation.LandscapeLeft => _defaultPosition,
+        EDeviceOrientation.LANDSCAPE_RIGHT => _defaultPosition - new Vector2(NotchWidth, 0),
+        EDeviceOrientation.LANDSCAPE_LEFT => _defaultPosition,
         _ => face.PlaceInView,
     };
 
