@@ -58,11 +58,12 @@ public sealed class LevelFlowTests : InAHouse
     [Fact]
     public void Every_listed_item_but_the_player_lies_at_a_spawn_point_of_its_own()
     {
-        Enter(GameSetup.LoadGameSetup(EGameType.FULL)![0], ECharacter.MOM);
+        var mode = Mode(flowData: "rooms");
+        mode.LevelItems.AddRange(new[] { "dad", "mom", "food", "food", "food", "axe" }.Select(ItemCatalogue.Get));
+        Enter(mode, ECharacter.MOM);
         var items = Stage.FindAll<Item>();
 
-        Assert.Equal(Session.Setup!.LevelItems.Select(item => item.SurvivalName).Order(), items.Select(item => item.SurvivalName).Order());
-        Assert.DoesNotContain(items, item => item.Character == ECharacter.MOM);
+        Assert.Equal(["axe", "dad", "food", "food", "food"], items.Select(item => item.SurvivalName).Order());
         Assert.Distinct(items.Select(Runner.PlaceOf));
         Assert.Empty(Stage.FindAll<Spawner>());
     }

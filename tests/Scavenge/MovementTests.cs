@@ -8,10 +8,10 @@ public sealed class MovementTests : InAHouse
     private static readonly Vector3 OpenGround = new(-100, 0, -100);
 
     [Theory]
-    [InlineData(false, Key.W, 0, 5)]
-    [InlineData(true, Key.Up, 0, 8.5f)]
-    [InlineData(true, Key.S, 0, -5)]
-    [InlineData(true, Key.D, 4.5f, 0)]
+    [InlineData(false, Key.W, 0, 3.6f)]
+    [InlineData(true, Key.Up, 0, 6.6f)]
+    [InlineData(true, Key.S, 0, -3.6f)]
+    [InlineData(true, Key.D, 3.2f, 0)]
     public void The_player_runs_only_forward_and_only_after_the_siren(bool afterSiren, Key key, float speedEast, float speedNorth)
     {
         Enter(Mode(prepareTime: afterSiren ? 0 : 20));
@@ -49,7 +49,7 @@ public sealed class MovementTests : InAHouse
         var stopped = Player.Body.Position;
         Rig.Wait(0.3f);
         Assert.Equal(stopped, Player.Body.Position);
-        Assert.InRange(stopped.X - OpenGround.X, 2, 5);
+        Assert.InRange(stopped.X - OpenGround.X, 1.5f, 4);
     }
 
     [Fact]

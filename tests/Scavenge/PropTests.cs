@@ -55,14 +55,17 @@ public sealed class PropTests : InAHouse
     public void A_vase_breaks_when_it_has_been_run_into_often_enough_and_its_sound_plays_out()
     {
         Begin();
+        var smash = new AudioEntry { Clip = new AudioClip(ScavengeSounds.Smash, 2) };
+        SoundManager.Instance.LoadAudioCollection(new AudioCollection { Effects = [smash] }, EPlaybackStyle.NONE, musicAutoPlay: false);
         Stand(new Vector3(-100, 0, -100));
         var vase = Stage.Scene.Add(new Spatial { Position = new Vector3(-100, 0, -98) });
-        vase.Attach(new LooseBody(new Vector3(3, 0.6f, 3) / 2, mass: 500));
+        vase.Attach(new LooseBody(Vector3.One, mass: 2));
+        vase.Attach(new AudioSource());
         vase.Attach(new DestructionEffector("shards") { StartHitpoints = 10, SoundName = ScavengeSounds.Smash });
 
         InputQueue.KeyDown(Key.W);
         Rig.WaitUntil(() => vase.IsDestroyed, seconds: 2);
-        Rig.Step(2);
+        Rig.Wait(1.5f);
 
         Assert.Equal(1, Profile.GetRecord<int>(Tags.RECORD_COLLISIONS));
         Assert.True(SoundManager.Instance.IsAudioClipPlaying(ScavengeSounds.Smash));

@@ -6,7 +6,7 @@ namespace DownTheHatch.Tools;
 public sealed class Scavenger(Rig rig)
 {
     /// <summary>Units a second, allowing for corners and chairs.</summary>
-    private const float Pace = 6;
+    private const float Pace = 4.5f;
 
     private const float SecondsToSpare = 2;
 

@@ -5,8 +5,9 @@ public sealed class AnnouncerBubble : Control
 {
     private const float Lift = 100;
 
-    /// <summary>How far in from the edges it stays, clear of the watch and the tray.</summary>
-    private static readonly Vector2 Margin = new(130, 320);
+    /// <summary>How far in from the edges it stays, clear of the watch, the stick and the tray.</summary>
+    private static readonly Vector2 TopLeftMargin = new(440, 130);
+    private static readonly Vector2 BottomRightMargin = new(130, 300);
 
     private readonly Announcer _announcer;
     private readonly Vector3 _offset;
@@ -41,7 +42,7 @@ public sealed class AnnouncerBubble : Control
     {
         var place = ((Spatial)_announcer.Owner).Position;
         var spot = OnScreen(camera, place + _offset);
-        var centre = Vector2.Clamp(spot - new Vector2(0, Lift), Margin, Screen.Size - Margin);
+        var centre = Vector2.Clamp(spot - new Vector2(0, Lift), TopLeftMargin, Screen.Size - BottomRightMargin);
         var toAnnouncer = OnScreen(camera, place) - centre;
         PlaceAt(centre);
         _tail.Rotation = float.RadiansToDegrees(MathF.Atan2(-toAnnouncer.X, toAnnouncer.Y));

@@ -8,7 +8,7 @@ public sealed class ScavengeLevel
     public const int HouseCount = 6;
 
     /// <summary>How near the hatch counts as being at it.</summary>
-    public const float HatchReach = 2.6f;
+    public const float HatchReach = 2.3f;
 
     private const string ScenePrefix = "level_";
 
@@ -34,6 +34,7 @@ public sealed class ScavengeLevel
         });
         controller.Attach(new ScavengeDataLogger(layout.Rooms));
         Display.Follow(Flow);
+        Flow.LevelEnd += () => Flow.Shelter?.ShowGuider(false);
     }
 
     public House House { get; }
@@ -81,8 +82,8 @@ public sealed class ScavengeLevel
             GuiderScaleDelta = new Vector3(1.3f),
             RangeMarker = ring,
             RangeMarkerFlashTime = 0.8f,
-            RangeMarkerFlashColorLow = Palette.Glow with { A = 0.35f },
-            RangeMarkerFlashColorHigh = Palette.Mustard with { A = 0.95f },
+            RangeMarkerFlashColorLow = Palette.Teal with { A = 0.4f },
+            RangeMarkerFlashColorHigh = Colour.Hex(0x22C7B8),
         });
         return exit;
     }
@@ -90,7 +91,7 @@ public sealed class ScavengeLevel
     private void AddSpawnPoints(HouseLayout layout)
     {
         var cameraRig = _scene.Add(new SceneObject("GameCameraController"));
-        cameraRig.Attach(new FollowCamera(cameraRig.Add(new Camera { Tag = LevelTags.MainCamera, FieldOfView = 46 })));
+        cameraRig.Attach(new FollowCamera(cameraRig.Add(new Camera { Tag = LevelTags.MainCamera, FieldOfView = 44 })));
         Place("Player start", layout.Points[HouseLayout.PlayerPoint], LevelTags.PlayerSpawnPoint)
             .Attach(new Spawner(parent => Templates.Player(parent, cameraRig)));
 

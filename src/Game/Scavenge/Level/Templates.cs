@@ -4,7 +4,7 @@ namespace DownTheHatch.Scavenge;
 public static class Templates
 {
     /// <summary>How far from an item, on the floor, it can be grabbed.</summary>
-    public const float GrabReach = 2.3f;
+    public const float GrabReach = 2;
 
     public const float PlayerRadius = 0.45f;
     private const float PlayerHeight = 2.1f;
@@ -31,9 +31,10 @@ public static class Templates
         var capsule = body.Attach(new CharacterCapsule(PlayerRadius, PlayerHeight));
         var movement = body.Attach(new PlayerMovement(capsule, animator)
         {
-            ForwardMoveSpeed = 8.5f,
-            SideMoveSpeed = 4.5f,
-            Acceleration = 0.55f,
+            ForwardMoveSpeed = 6.6f,
+            BackMoveSpeed = 3.6f,
+            SideMoveSpeed = 3.2f,
+            Acceleration = 0.7f,
             DirectionSmoothTime = 0.07f,
             RotationSmoothTime = 0.07f,
             PushPower = 4,
@@ -44,7 +45,7 @@ public static class Templates
         var interaction = body.Attach(new PlayerInteraction(capsule, animator)
         {
             MaxAngle = 70,
-            InteractionDelay = 0.4f,
+            InteractionDelay = 0.6f,
             GrabEffectTemplate = "grab",
             GrabEffectSource = body.Add(new Spatial("Chest") { LocalPosition = new Vector3(0, 1.2f, 0) }),
             HighlightColor = Colour.White,

@@ -6,8 +6,8 @@ public sealed class FollowCamera(Camera camera) : Component
     private const float PlaceSmoothTime = 0.11f;
     private const float YawSmoothTime = 0.05f;
 
-    private static readonly Vector3 Eye = new(0, 7.6f, -7.4f);
-    private static readonly Vector3 Aim = new(0, 0.8f, 1.9f);
+    private static readonly Vector3 Eye = new(0, 6.8f, -7.4f);
+    private static readonly Vector3 Aim = new(0, 1, 1.7f);
 
     private Vector3 _place;
     private Vector3 _placeVelocity;
