@@ -5,9 +5,8 @@ public sealed class ScratchContent : IDisposable
 {
     public ScratchContent(params (string Path, string Text)[] files)
     {
-        var shipped = RunOptions.FindContentFolder()!;
         string[] borrowed = ["items/supplies.yaml", "items/family.yaml", "book/items.csv"];
-        foreach (var (path, text) in borrowed.Select(path => (path, File.ReadAllText(Path.Combine(shipped, path)))).Concat(files))
+        foreach (var (path, text) in borrowed.Select(Shipped).Concat(files))
         {
             var file = new FileInfo(Path.Combine(Folder, path));
             file.Directory!.Create();
@@ -19,6 +18,10 @@ public sealed class ScratchContent : IDisposable
 
     /// <summary>A data folder that outlasts a run.</summary>
     public string PlayerFolder => Directory.CreateDirectory(Path.Combine(Folder, "player")).FullName;
+
+    /// <summary>A file of the shipped content, to be added as it is.</summary>
+    public static (string Path, string Text) Shipped(string path) =>
+        (path, File.ReadAllText(Path.Combine(RunOptions.FindContentFolder()!, path)));
 
     /// <summary>A run on this content, with the core services up and the player's files of the run before.</summary>
     public Rig Start(string systemLanguage = "en")

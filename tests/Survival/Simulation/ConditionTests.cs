@@ -55,9 +55,9 @@ public sealed class ConditionTests : RulesTest
         SendOut(Son, "axe");
         string[] conditions =
         [
-            "IS_THERE_ANY_EXPEDITION", "IS_CHAR_ON_EXPEDITION son", "WAS_CHAR_ON_EXPEDITION ANY_CHAR_IN_SHELTER", "not IS_CHAR_AVAILABLE son",
+            "IS_THERE_ANY_EXPEDITION", "IS_CHAR_ON_EXPEDITION son", "WAS_CHAR_ON_EXPEDITION ANY_CHAR_IN_SHELTER",
             "IS_ITEM_ON_EXPEDITION axe", "HAS_ITEM_INCLUDING_EXPLORER axe", "not HAS_ITEM_EXCLUDING_EXPLORER axe", "HEADCOUNT_BELOW 4",
-            "not WAS_CHAR_ON_PREV_EXPEDITION son", "IS_END_SOUND",
+            "not WAS_CHAR_ON_PREV_EXPEDITION son", "not IS_CHAR_AVAILABLE son", "IS_END_SOUND",
         ];
         Assert.All(conditions, condition => Assert.True(Holds(condition)));
         Assert.False(Event("E", "forceExpedition: true").Test(null, null, Today));

@@ -123,7 +123,8 @@ public sealed class EffectTests : RulesTest
     public void TheDescriptionIsWrittenOnceAndOnlyIfSomethingHappens()
     {
         Events.ExecuteEvent(Event("Dull", "description: dull, successEffects: USE_ITEM map"), Today, true);
-        Events.ExecuteEvent(Event("Raid", "description: raid, successEffects: [MESSAGE, { do: REMOVE_ALL_ITEMS, text: robbed }]"), Today, true);
+        var raid = Event("Raid", "description: raid, successEffects: [MESSAGE, { do: REMOVE_ALL_ITEMS, text: robbed }]");
+        Events.ExecuteEvent(raid, Today, true);
         Assert.Equal("raid | robbed | minus 3 icon_soup | minus 3 icon_bottle | minus 1 icon_radio | minus 1 icon_axe", Written);
         Assert.Equal((0, 0, 0), (Rations.Food, Rations.Water, Game.RemainingItems.Count));
     }

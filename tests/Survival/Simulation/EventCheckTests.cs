@@ -6,7 +6,7 @@ public sealed class EventCheckTests
     [InlineData("regular", "successEffects: ADD_FOOD", "E: in \"ADD_FOOD\", a number is missing")]
     [InlineData("regular", "successEffects: SCHEDULE_EVENT Sequel", "E: 'Sequel' is no event")]
     [InlineData("regular", "items: spoon", "E: 'spoon' is no item")]
-    [InlineData("regular", "conditions: IS_CHAR_DEAD dog", "E: 'dog' is no anyone")]
+    [InlineData("regular", "conditions: IS_CHAR_DEAD dog", "E: 'dog' is no member")]
     [InlineData("regular", "successEffects: SHOW Unicorn", "E: 'Unicorn' is no object")]
     [InlineData("regular", "successEffects: PLAY_SOUND_END Hush", "E: 'Hush' is no sound")]
     [InlineData("regular", "successEffects: UNLOCK_ACHIEVEMENT ACH_X", "E: 'ACH_X' is no achievement")]
@@ -31,10 +31,13 @@ public sealed class EventCheckTests
     {
         using var content = new ScratchContent(
             ($"events/{folder}/x.yaml", $"{{ name: E, {keys} }}"), ("sound/collections/shelter.yaml", "effects: [{ clip: knock }]"),
-            ("book/x.csv", "KEY,EN\nsrv_cast,Velmira has found Otis's egg."));
+            ("book/x.csv", "KEY,EN\nsrv_cast,Velmira has found Otis's egg."),
+            ScratchContent.Shipped("shelter/picture.yaml"),
+            ScratchContent.Shipped("shelter/figures.yaml"),
+            ScratchContent.Shipped("shelter/fly.yaml"));
         var report = Checker.Run(
-            content.Folder, new EventNameCheck(), new EventShapeCheck(), new EventChainCheck(), new WholeStoryCheck(), new JournalTextCheck(),
-            new CastCheck(), new AchievementCheck());
+            content.Folder, new EventNameCheck(), new EventShapeCheck(), new EventChainCheck(), new WholeStoryCheck(),
+            new JournalTextCheck(), new CastCheck(), new AchievementCheck());
         Assert.Contains(report.Errors, found => found.Contains(error, StringComparison.Ordinal));
     }
 }

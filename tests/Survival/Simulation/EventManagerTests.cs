@@ -70,8 +70,8 @@ public sealed class EventManagerTests : RulesTest
     public void AnItemEventTakesWhatItSays(string keys, string? given, string journal, string whole, string broken)
     {
         Events.SetEvent(Event("E", $$"""
-            {{keys}}, items: [axe, radio, food, food],
-            successEffects: [{ text: "yes" }, { text: fed, if: [WAS_ITEM_USED food, WERE_ITEMS_REMOVED_BY_DECISION] }], failEffects: [{ text: "no" }]
+            {{keys}}, items: [axe, radio, food, food], failEffects: [{ text: "no" }],
+            successEffects: [{ text: "yes" }, { text: fed, if: [WAS_ITEM_USED food, WERE_ITEMS_REMOVED_BY_DECISION] }]
             """));
         (Events.LastItemUsed, Events.LastItemUsedFood) = (Game.GetAvailableItem(given ?? ""), given == "food");
         Events.ExecuteEvent(Today, useDescriptionIfEffects: false);
@@ -94,7 +94,7 @@ public sealed class EventManagerTests : RulesTest
     {
         Event("InvasionAssault");
         Dice.Script(0, 14, 6);
-        Assert.Equal([false, true, true], new[] { Events.TryToStartCountdown(), Events.TryToStartCountdown(), Events.TryToStartCountdown() });
+        Assert.Equal([false, true, true], Enumerable.Range(0, 3).Select(_ => Events.TryToStartCountdown()).ToList());
         Assert.False(Holds("IS_COUNTDOWN_OVER"));
         Events.UpdateCountdown();
         Assert.True(Holds("IS_COUNTDOWN_OVER"));
@@ -110,7 +110,8 @@ public sealed class EventManagerTests : RulesTest
         Do(before);
         Event("Squatters", "successEffects: FAIL_GOAL ABSENCE_OTHERS", Events.AbsenceEventDatabase);
         Dice.Script(roll);
-        Assert.Equal((trouble, trouble, protector), (Events.TryToRunAbsenceEvent(2, Today), Events.GoalFailed, Events.CurrentProtectorItem));
+        Assert.Equal(trouble, Events.TryToRunAbsenceEvent(2, Today));
+        Assert.Equal((trouble, protector), (Events.GoalFailed, Events.CurrentProtectorItem));
     }
 
     [Theory]

@@ -68,7 +68,8 @@ public sealed class ExpeditionTests : RulesTest
     {
         Events.SetEvent(Event("Errand", """
             customExpeditionTime: 1, ignoreExpeditionRisks: true, ignoreExpeditionEvent: true,
-            successEffects: [SET_NEXT_EXPEDITION_START_MSG off_he_goes, SET_NEXT_EXPEDITION_RETURN_MSG none, SEND_EXPEDITION son, SEND_EXPEDITION dad]
+            successEffects: [SET_NEXT_EXPEDITION_START_MSG off_he_goes, SET_NEXT_EXPEDITION_RETURN_MSG none,
+              SEND_EXPEDITION son, SEND_EXPEDITION dad]
             """));
         Events.ExecuteEvent(Today, useDescriptionIfEffects: false);
         SendOut(Dad);

@@ -50,10 +50,10 @@ public sealed class NeedsTests : RulesTest
     public void TheMadSabotageOnceAndWalkOutButNotStraightAfterComingHome()
     {
         Event("CrazySabotageSon", "removeAfterUse: false, successEffects: INCREMENT_FLAG Broken");
-        Family.AddCharacter(
-            Content.Parse<Character>(
-                "{ name: son, dead: true, crazy: true, sanity: 0, crazySabotageTimeout: 1, crazyDeathTimeout: 2, lastExpeditionReturnDay: 11 }")[0],
-            alive: true);
+        var madman = Content.Parse<Character>("""
+            { name: son, dead: true, crazy: true, sanity: 0, crazySabotageTimeout: 1, crazyDeathTimeout: 2, lastExpeditionReturnDay: 11 }
+            """)[0];
+        Family.AddCharacter(madman, alive: true);
         Controller.ShowItem("son", true);
         Nights(2);
         Assert.Equal((false, 1), (Son.Dead, Events.GetFlag<int>("Broken")));

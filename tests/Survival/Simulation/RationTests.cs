@@ -24,7 +24,8 @@ public sealed class RationTests : RulesTest
         Do("REMOVE_FOOD 2");
         Assert.False(Rations.Consume());
         Assert.Equal((0, 2), (Rations.Food, Rations.Water));
-        Assert.Equal((0.5f, 1, 0.5f), (Game.Conclusion.FoodConsumed, Game.Conclusion.WaterConsumed, PlayerProfile.GetRecord<float>("SoupConsumed")));
+        Assert.Equal((0.5f, 1), (Game.Conclusion.FoodConsumed, Game.Conclusion.WaterConsumed));
+        Assert.Equal(0.5f, PlayerProfile.GetRecord<float>(Tags.RECORD_SOUP_CONSUMED));
     }
 
     [Theory]

@@ -39,7 +39,8 @@ public sealed class RulesSaveTests() : RulesTest(("events/story/all.yaml", """
         Assert.Equal((delay, 14), (Events.PastEvents[0].Event!.GetDelayedEffectDelay(0), Events.ScheduledEvents.Single().NextOcurrenceDay));
         Assert.Equal((1, 0.5f, 77), (Events.GetFlag<int>("Mornings"), Events.GetFlag<float>("X"), Events.ChanceToBreakExpeditionInventory));
         Assert.Equal(ESurvivalEventType.YES_NO_EVENT, Events.SurvivalEventType);
-        Assert.True(Holds("IS_ITEM_ON_EXPEDITION axe") && Holds("IS_COUNTDOWN_ACTIVE") && Holds("IS_CHAR_HURT dad") && Holds("FOOD_EQUALS 3"));
+        Assert.True(Holds("IS_ITEM_ON_EXPEDITION axe") && Holds("IS_COUNTDOWN_ACTIVE"));
+        Assert.True(Holds("IS_CHAR_HURT dad") && Holds("FOOD_EQUALS 3"));
     }
 
     [Fact]
@@ -49,11 +50,13 @@ public sealed class RulesSaveTests() : RulesTest(("events/story/all.yaml", """
         Content.Parse<Character>("""
             { name: son, health: 1, energy: 2, hunger: 3, sanity: 4, daysSinceFood: 5, daysSinceWater: 6, progressIndex: 7, hurt: true,
               deathReason: LOST_ON_EXPEDITION, hungerLevel: 9, energyLevel: 10, sickLevel: 11, sanityLevel: 12, inventory: axe,
-              forcedExpedition: true, expeditionCount: 13, returnInDays: 14, expeditionTime: 15, lastExpeditionReturnDay: 16, fatigueBarrier: 17,
-              nextProgressDay: 18, sicknessTimeout: 19, hurtTimeout: 20, crazyDeathTimeout: 21, crazySabotageTimeout: 22, tag: mutant }
+              forcedExpedition: true, expeditionCount: 13, returnInDays: 14, expeditionTime: 15, lastExpeditionReturnDay: 16,
+              fatigueBarrier: 17, nextProgressDay: 18, sicknessTimeout: 19, hurtTimeout: 20,
+              crazyDeathTimeout: 21, crazySabotageTimeout: 22, tag: mutant }
             """)[0].SaveGame(writer);
 
-        const string stored = "son 1 2 3 4 5 6 7 - + - - - - - + 8 - 9 10 11 12 1 axe - + - - 13 14 15 16 17 18 19 20 21 22 - - - - - + - - mutant";
+        const string stored =
+            "son 1 2 3 4 5 6 7 - + - - - - - + 8 - 9 10 11 12 1 axe - + - - 13 14 15 16 17 18 19 20 21 22 - - - - - + - - mutant";
         var reader = new SaveReader(writer.ToArray());
         var values = stored.Split(' ').Select(_ => reader.ReadValue() switch { true => "+", false => "-", var other => other });
         Assert.Equal(stored, string.Join(' ', values));

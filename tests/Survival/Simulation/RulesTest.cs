@@ -83,7 +83,8 @@ public abstract class RulesTest : IDisposable
     protected static int Do(string effects, bool protection = false) =>
         Event("Test", $"successEffects: [{effects}]", []).Execute(true, null, false, false, false, false, protection);
 
-    protected static bool Holds(string condition, SurvivalEvent? asking = null) => EventCondition.Parse(condition).Test(asking, null, false);
+    protected static bool Holds(string condition, SurvivalEvent? asking = null) =>
+        EventCondition.Parse(condition).Test(asking, null, false);
 
     protected static void SendOut(Character member, params string[] kit)
     {

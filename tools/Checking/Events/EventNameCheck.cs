@@ -20,7 +20,7 @@ public sealed class EventNameCheck : IContentCheck
             foreach (var (kind, name) in NamesIn(e))
             {
                 var exists = !known.TryGetValue(kind, out var names) || names.Contains(name);
-                report.Require(exists, e.Where, $"'{name}' is no {kind.ToString().ToLowerInvariant().Replace('_', ' ')}");
+                report.Require(exists, e.Where, $"'{name}' is no {Describe(kind)}");
                 if (kind == EOperand.TEXT_KEY && name is not ("" or Tags.ID_NONE))
                 {
                     JournalTextCheck.RequireJournalKey(report, name, e.Where);
@@ -35,6 +35,10 @@ public sealed class EventNameCheck : IContentCheck
 
         CheckFlags(events, report);
     }
+
+    private static string Describe(EOperand kind) => kind is EOperand.ANYONE or EOperand.WHO or EOperand.WHO_OR_ALL
+        ? "member, nor a keyword that fits here"
+        : kind.ToString().ToLowerInvariant().Replace('_', ' ');
 
     private static IEnumerable<(EOperand Kind, string Name)> NamesIn(FiledEvent filed)
     {
@@ -56,12 +60,13 @@ public sealed class EventNameCheck : IContentCheck
     private static Dictionary<EOperand, HashSet<string>> KnownNames(List<FiledEvent> events)
     {
         var members = JournalTextCheck.Members;
+        string[] who = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER, Tags.ID_CURRENT_EXPEDITION_CHAR];
         Dictionary<EOperand, HashSet<string>> known = new()
         {
             [EOperand.MEMBER] = [.. members],
             [EOperand.ANYONE] = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER],
-            [EOperand.WHO] = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER, Tags.ID_CURRENT_EXPEDITION_CHAR],
-            [EOperand.WHO_OR_ALL] = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER, Tags.ID_CURRENT_EXPEDITION_CHAR, Tags.ID_ALL_CHARS_IN_SHELTER],
+            [EOperand.WHO] = [.. who],
+            [EOperand.WHO_OR_ALL] = [.. who, Tags.ID_ALL_CHARS_IN_SHELTER],
             [EOperand.SPECIAL_CHARACTER] = [.. Guests],
             [EOperand.ITEM] = [.. new ItemManager().Templates.Select(item => item.SurvivalName)],
             [EOperand.OBJECT] = [.. ShelterObjects()],
@@ -92,7 +97,11 @@ public sealed class EventNameCheck : IContentCheck
     /// <summary>A flag keeps to one kind, and one that is tested is turned on somewhere.</summary>
     private static void CheckFlags(List<FiledEvent> events, CheckReport report)
     {
-        Dictionary<string, Type> kinds = new() { [Tags.FLAG_ABSENCE] = typeof(bool), [Tags.CONCLUSION_TIMES_DEFENDED_BUNKER] = typeof(int) };
+        Dictionary<string, Type> kinds = new()
+        {
+            [Tags.FLAG_ABSENCE] = typeof(bool),
+            [Tags.CONCLUSION_TIMES_DEFENDED_BUNKER] = typeof(int),
+        };
         HashSet<string> raised = [];
         foreach (var e in events)
         {
@@ -110,7 +119,8 @@ public sealed class EventNameCheck : IContentCheck
             foreach (var flag in e.Conditions.Where(test => test.ConditionType == EEventCondition.TEST_FLAG).Select(test => test.Target))
             {
                 var isSwitch = kinds.GetValueOrDefault(flag, typeof(bool)) == typeof(bool);
-                report.Require(raised.Contains(flag), e.Where, isSwitch ? $"nothing turns the flag {flag} on" : $"{flag} is no on/off flag");
+                var why = isSwitch ? $"nothing turns the flag {flag} on" : $"{flag} is no on/off flag";
+                report.Require(raised.Contains(flag), e.Where, why);
             }
         }
 

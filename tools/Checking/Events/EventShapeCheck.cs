@@ -71,7 +71,7 @@ public sealed class EventShapeCheck : IContentCheck
         var neverInitialised = filed.Folder is "postexpeditions" or "absence";
         return
         [
-            (e.DelayedEffects.Exists(effect => Math.Max(effect.Delay, effect.DelayMin) < 1), "a delayed effect needs a delay of at least 1"),
+            (e.DelayedEffects.Exists(effect => Math.Max(effect.Delay, effect.DelayMin) < 1), "a delayed effect needs a delay above 0"),
             (e.HasDelayedEffects() && !e.RemoveAfterUse, "delayed effects belong on a single-use event"),
             (e.HasDelayedEffects() && !EventManager.ShouldEventBeRecorded(e), "this event's delayed effects never run"),
             (neverInitialised && e.DelayedEffects.Exists(effect => effect.DelayMax > 0), "in this folder a delay must be a single number"),
@@ -108,11 +108,13 @@ public sealed class EventShapeCheck : IContentCheck
         [
             (mixed, $"{effect.Action}: beside a plain condition, or under 'then', an effect's 'or' conditions decide nothing"),
             (unreadable, $"{effect.Action}: '{effect.FlagValue}' is no such number"),
-            (effect.ShortDescription != "" && (e.RecordPriority <= 0 || effect.Description == ""), "'short' needs a text and a recordPriority"),
+            (effect.ShortDescription != "" && (e.RecordPriority <= 0 || effect.Description == ""),
+                "'short' needs a text and a recordPriority"),
             (effect is { Action: SET_GONE, Value: 0, Target: Tags.ID_ALL_CHARS_IN_SHELTER }, "SET_GONE off on everyone brings nobody back"),
             (IsRation(effect.Target) && !effect.SkipTarget, $"{effect.Action} is not for rations"),
             (effect is { Action: ADD_FOOD or ADD_WATER or REMOVE_FOOD or REMOVE_WATER, Value: < 1 }, $"{effect.Action} needs at least 1"),
-            (effect is { Action: PROGRESS_ACHIEVEMENT, Target: not (Tags.ACH_TRADER or Tags.ACH_DEFEND_THREE) }, $"{effect.Target} has no steps"),
+            (effect is { Action: PROGRESS_ACHIEVEMENT, Target: not (Tags.ACH_TRADER or Tags.ACH_DEFEND_THREE) },
+                $"{effect.Target} has no steps"),
         ];
     }
 

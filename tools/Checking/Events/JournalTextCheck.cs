@@ -17,6 +17,8 @@ public sealed partial class JournalTextCheck : IContentCheck
     ];
 
     private static readonly string[] Shortages = ["nofood", "lowfood", "nowater", "lowwater"];
+    private static readonly string[] Dangers = ["raiders status", "nodanger status", "fallout status"];
+    private static readonly string[] CommonEndings = ["", "late", "dead", "goal", "scavenge", "late scavenge", "goal tutorial"];
 
     /// <summary>The other deaths come only from events, which tell of them in their own words.</summary>
     private static readonly EDeathReason[] ReportedDeaths =
@@ -30,7 +32,8 @@ public sealed partial class JournalTextCheck : IContentCheck
         from children in new[] { "", " daughter", " son", " daughter son" }
         select parents + children;
 
-    private static IEnumerable<string> Deaths => EachMember([.. ReportedDeaths.Select(cause => "dead " + string.Join(' ', Character.WordsFor(cause)))]);
+    private static IEnumerable<string> Deaths =>
+        EachMember([.. ReportedDeaths.Select(cause => "dead " + string.Join(' ', Character.WordsFor(cause)))]);
 
     /// <summary>The status pages find a key in running text by its prefix, and take it to end where a second prefix begins.</summary>
     [GeneratedRegex("^srv_(?!.*srv_)[A-Za-z0-9_]+$")]
@@ -48,12 +51,13 @@ public sealed partial class JournalTextCheck : IContentCheck
         var breakable = new ItemManager().Templates.Where(item => item.SpecialItem).Select(item => $"broken {item.SurvivalName}");
         Check("intro", [.. Households, .. Shortages, "tutorial", "muchfood", "muchwater", "lowitems", "someitems", "manyitems"]);
         Check("short", [.. Households, .. Deaths, .. EachMember("crazy"), "countdown expedition"]);
-        Check("outro", ["dayssurvived", "", "late", "dead", "goal", "scavenge", "late scavenge", "goal tutorial", .. events.SelectMany(Finales)]);
-        Check("expedition", ["raiders status", "nodanger status", "fallout status", "absence padlock", "null", .. EachMember("yes", "no", "maybe")]);
+        Check("outro", [.. CommonEndings, .. events.SelectMany(Finales), "dayssurvived"]);
+        Check("expedition", [.. Dangers, "absence padlock", "null", .. EachMember("yes", "no", "maybe")]);
         Check("event", ["expedition", "expedition end"]);
         Check("ration", [.. Shortages, "full", .. EachMember("hungry")]);
         var status = Check(
-            "status", [.. Shortages, .. EachMember(States), .. Deaths, .. breakable, "shelterstock", "suitcasestock", "countdown expedition"]);
+            "status",
+            [.. Shortages, .. EachMember(States), .. Deaths, .. breakable, "shelterstock", "suitcasestock", "countdown expedition"]);
 
         foreach (var member in Members)
         {
@@ -78,9 +82,10 @@ public sealed partial class JournalTextCheck : IContentCheck
         }
     }
 
-    private static IEnumerable<string> EachMember(params string[] words) => from member in Members from word in words select $"{member} {word}";
+    private static IEnumerable<string> EachMember(params string[] words) =>
+        from member in Members from word in words select $"{member} {word}";
 
-    /// <summary>The closing texts that an event plainly asks for. One with several parameters may choose among them, and is left to the bots.</summary>
+    /// <summary>The closing texts that an event plainly asks for. One that chooses among several words is left to the bots.</summary>
     private static IEnumerable<string> Finales(FiledEvent e)
     {
         var words = e.TargetsOf(SET_CONCLUSION_PARAM).Distinct().ToList();

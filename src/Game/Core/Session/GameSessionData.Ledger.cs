@@ -16,8 +16,11 @@ public sealed partial class GameSessionData
     /// <summary>Unpacks what the scavenge brought in.</summary>
     public void Process()
     {
-        (Surname, MajorCharName) = (Book.Text(Surname), Book.Text(MajorCharName));
-        (MinorChar1Name, MinorChar2Name, MinorChar3Name) = (Book.Text(MinorChar1Name), Book.Text(MinorChar2Name), Book.Text(MinorChar3Name));
+        Surname = Book.Text(Surname);
+        MajorCharName = Book.Text(MajorCharName);
+        MinorChar1Name = Book.Text(MinorChar1Name);
+        MinorChar2Name = Book.Text(MinorChar2Name);
+        MinorChar3Name = Book.Text(MinorChar3Name);
         RemainingItems.Clear();
         DamagedItems.Clear();
         foreach (var name in CollectedItems)
@@ -63,7 +66,7 @@ public sealed partial class GameSessionData
 
     public string? RemoveRandomItem() => Dice.Pick(RemainingItems) is { } name && UseAvailableItem(name, damage: false) ? name : null;
 
-    /// <summary>What comes in takes the place of a broken one. Rations go to their store, unless they are being counted separately.</summary>
+    /// <summary>What comes in takes the place of a broken one. Rations go to their store, unless they are counted apart.</summary>
     public void AddAvailableItem(string name, int count, bool ignoreAggregatedSupplies)
     {
         if (SurvivalControl is not { } shelter || TemplateOf(name) is not { } item)

@@ -88,7 +88,8 @@ public sealed partial class EventCondition
         IS_THERE_ANY_EXPEDITION => Events.ExpeditionRunning,
         IS_CHAR_ON_EXPEDITION => Named(member => member.AwayOnExpedition),
         WAS_CHAR_ON_EXPEDITION => Anyone(member => member.ExpeditionCount > 0),
-        WAS_CHAR_ON_PREV_EXPEDITION when Target == Tags.ID_ANY_CHAR_IN_SHELTER => CharacterManager.IsCharAvailable(Events.PrevExpeditionChar),
+        WAS_CHAR_ON_PREV_EXPEDITION when Target == Tags.ID_ANY_CHAR_IN_SHELTER =>
+            CharacterManager.IsCharAvailable(Events.PrevExpeditionChar),
         WAS_CHAR_ON_PREV_EXPEDITION => Named(member => member == Events.PrevExpeditionChar),
 
         IS_COUNTDOWN_ACTIVE => Events.IsCountdownActive(),

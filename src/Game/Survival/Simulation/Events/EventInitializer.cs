@@ -53,7 +53,8 @@ public sealed class EventInitializer
         return true;
     }
 
-    public static EventEffect AddEffect(SurvivalEvent e, bool success) => SurvivalEvent.AddEffect(success ? e.SuccessEffects : e.FailEffects);
+    public static EventEffect AddEffect(SurvivalEvent e, bool success) =>
+        SurvivalEvent.AddEffect(success ? e.SuccessEffects : e.FailEffects);
 
     /// <summary>Handing over the required item earns the offered one.</summary>
     public static void AddBarterEffect(SurvivalEvent e, Item offered, Item required, StringBuilder sb, string description)

@@ -14,7 +14,8 @@ public sealed partial class Character
     /// <summary>The fitter the explorer, the likelier the return.</summary>
     public bool IsComingBackFromExpedition(int chanceBonus)
     {
-        var chance = InTutorial ? 100 : Dice.Range(Family.ExpeditionChanceMin, Family.ExpeditionChanceMax) + ((Health + Energy + Sanity) / 3);
+        var fitness = (Health + Energy + Sanity) / 3;
+        var chance = InTutorial ? 100 : Dice.Range(Family.ExpeditionChanceMin, Family.ExpeditionChanceMax) + fitness;
         return Special || Dice.Chance(chanceBonus + chance) || Events.CanUseProtection();
     }
 

@@ -79,22 +79,40 @@ public sealed partial class Character
     /// <summary>Sets the state outright, or with <paramref name="forceLevel"/> sets the need so that the state follows overnight.</summary>
     public void SetSick(bool sick, bool forceLevel, bool maxedLevel)
     {
-        Health = forceLevel && Sick != sick ? NeedFor(sick, SickLevel, maxedLevel) : Health;
-        Sick = forceLevel ? Sick : sick;
+        if (!forceLevel)
+        {
+            Sick = sick;
+        }
+        else if (Sick != sick)
+        {
+            Health = NeedFor(sick, SickLevel, maxedLevel);
+        }
     }
 
     /// <inheritdoc cref="SetSick"/>
     public void SetTired(bool tired, bool forceLevel, bool maxedLevel)
     {
-        Energy = forceLevel && Tired != tired ? NeedFor(tired, EnergyLevel, maxedLevel) : Energy;
-        Tired = forceLevel ? Tired : tired;
+        if (!forceLevel)
+        {
+            Tired = tired;
+        }
+        else if (Tired != tired)
+        {
+            Energy = NeedFor(tired, EnergyLevel, maxedLevel);
+        }
     }
 
     /// <inheritdoc cref="SetSick"/>
     public void SetCrazy(bool crazy, bool forceLevel, bool maxedLevel)
     {
-        Sanity = forceLevel && Crazy != crazy ? NeedFor(crazy, SanityLevel, maxedLevel) : Sanity;
-        Crazy = forceLevel ? Crazy : crazy;
+        if (!forceLevel)
+        {
+            Crazy = crazy;
+        }
+        else if (Crazy != crazy)
+        {
+            Sanity = NeedFor(crazy, SanityLevel, maxedLevel);
+        }
     }
 
     public void SetHungry(bool hungry)
@@ -112,7 +130,8 @@ public sealed partial class Character
     public bool IsDehydrated() => !Special && DaysSinceWater + 1 >= Family.ThirstDeathTimeout;
     public bool IsVerySick() => SicknessTimeout > 0 && SicknessTimeout <= Family.VerySickLevel;
     public bool IsVeryHurt() => HurtTimeout > 0 && HurtTimeout <= Family.VeryHurtLevel;
-    public bool IsVeryCrazy() => Crazy && CrazyDeathTimeout >= 0 && (CrazyDeathTimeout <= Family.VeryCrazyLevel || CrazySabotageTimeout <= 0);
+    public bool IsVeryCrazy() =>
+        Crazy && CrazyDeathTimeout >= 0 && (CrazyDeathTimeout <= Family.VeryCrazyLevel || CrazySabotageTimeout <= 0);
     public bool CanGetSick() => Health < SickLevel;
     public bool CanGetTired() => Energy < EnergyLevel;
     public bool CanGetCrazy() => Sanity < SanityLevel;

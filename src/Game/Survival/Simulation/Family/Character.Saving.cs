@@ -32,7 +32,8 @@ public sealed partial class Character : ISaveable
     {
         Name = reader.ReadString();
         (Health, Energy, Hunger, Sanity, DaysSinceFood, DaysSinceWater, ProgressIndex) = (Int(), Int(), Int(), Int(), Int(), Int(), Int());
-        (_sick, _hurt, _tired, _fatigued, _crazy, Dead, Gone, GotToBunker) = (Flag(), Flag(), Flag(), Flag(), Flag(), Flag(), Flag(), Flag());
+        (_sick, _hurt, _tired, _fatigued, _crazy) = (Flag(), Flag(), Flag(), Flag(), Flag());
+        (Dead, Gone, GotToBunker) = (Flag(), Flag(), Flag());
         DeathReason = reader.ReadIntAs<EDeathReason>();
         _special = Flag();
         (HungerLevel, EnergyLevel, SickLevel, SanityLevel) = (Int(), Int(), Int(), Int());

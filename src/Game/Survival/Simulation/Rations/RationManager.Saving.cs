@@ -24,5 +24,7 @@ public sealed partial class RationManager : ISaveable
     }
 
     private static float ReadAmount(SaveReader reader) =>
-        reader.ReadFloat() is >= 0 and < int.MaxValue and var amount ? amount : throw new DamagedSaveException("An impossible amount of rations.");
+        reader.ReadFloat() is >= 0 and < int.MaxValue and var amount
+            ? amount
+            : throw new DamagedSaveException("An impossible amount of rations.");
 }

@@ -2,7 +2,7 @@ using static DownTheHatch.Survival.ShelterPhase;
 
 namespace DownTheHatch.Survival;
 
-/// <summary>Which of the shelter's tins or bottles are showing. New ones land on random slots, and stay there until they are used.</summary>
+/// <summary>Which tins or bottles are showing. New ones land on random slots, and stay there until they are used.</summary>
 public sealed class RationShelf : ISaveable
 {
     /// <summary>Names of the objects that stand for one unit each.</summary>

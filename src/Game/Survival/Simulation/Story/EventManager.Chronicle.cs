@@ -63,7 +63,9 @@ public sealed partial class EventManager
 
     private IEnumerable<string?> DescribeEnding()
     {
-        yield return !Game.GotToBunker ? Tags.PARAM_END_LATE : Family.AreControlCharsDeadOrGone(ignoreGone: true) ? Tags.PARAM_END_DEATH : null;
+        yield return !Game.GotToBunker ? Tags.PARAM_END_LATE
+            : Family.AreControlCharsDeadOrGone(ignoreGone: true) ? Tags.PARAM_END_DEATH
+            : null;
         if (GoalAchieved)
         {
             yield return Tags.PARAM_GOAL_ACHIEVED;

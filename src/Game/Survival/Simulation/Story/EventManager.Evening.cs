@@ -33,7 +33,8 @@ public sealed partial class EventManager
     }
 
     /// <summary>Plays out any event, and answers how many of its effects ran.</summary>
-    public int ExecuteEvent(SurvivalEvent? e, int currentDay, bool useDescriptionIfEffects, bool protection = false, bool forceInitialize = false)
+    public int ExecuteEvent(
+        SurvivalEvent? e, int currentDay, bool useDescriptionIfEffects, bool protection = false, bool forceInitialize = false)
     {
         if (e is null)
         {

@@ -43,7 +43,9 @@ public sealed partial class EventManager
     /// <summary>How dangerous it is outside.</summary>
     public string GetExpeditionInfo(int day)
     {
-        var danger = IsCountdownUp() && !CanUseProtection() ? Tags.PARAM_RAIDERS : IsFallout(day) ? Tags.PARAM_FALLOUT : Tags.PARAM_NODANGER;
+        var danger = IsCountdownUp() && !CanUseProtection() ? Tags.PARAM_RAIDERS
+            : IsFallout(day) ? Tags.PARAM_FALLOUT
+            : Tags.PARAM_NODANGER;
         return GetExpeditionInfo([danger, Tags.PARAM_SATUS], localized: true);
     }
 
