@@ -6,7 +6,7 @@ namespace DownTheHatch.Tools;
 /// <summary>Whatever an event names exists: other events, items, people, objects, sounds, achievements, texts and flags.</summary>
 public sealed class EventNameCheck : IContentCheck
 {
-    private static readonly string[] Guests = [Tags.CHAR_DOG, Tags.CHAR_CAT, Tags.CHAR_DOC];
+    public static readonly string[] Guests = [Tags.CHAR_DOG, Tags.CHAR_CAT, Tags.CHAR_DOC];
 
     public void Run(CheckReport report)
     {
@@ -69,7 +69,7 @@ public sealed class EventNameCheck : IContentCheck
             [EOperand.WHO_OR_ALL] = [.. who, Tags.ID_ALL_CHARS_IN_SHELTER],
             [EOperand.SPECIAL_CHARACTER] = [.. Guests],
             [EOperand.ITEM] = [.. new ItemManager().Templates.Select(item => item.SurvivalName)],
-            [EOperand.OBJECT] = [.. ShelterObjects()],
+            [EOperand.OBJECT] = [.. ShelterSetupCheck.ObjectNames()],
             [EOperand.EVENT] = [.. events.Select(e => e.Name)],
             [EOperand.ACHIEVEMENT] = [.. Tags.Android_Achievements_Mapper.Keys],
         };
@@ -90,9 +90,6 @@ public sealed class EventNameCheck : IContentCheck
             }
         }
     }
-
-    private static IEnumerable<string> ShelterObjects() =>
-        [.. Tags.TARGETS, .. "EndRescue EndRebuild EndRocket EndVip EndRaiders AbsenceRaiders AbsenceOthers AbsenceArmy AbsenceCult AbsenceCats".Split()];
 
     /// <summary>A flag keeps to one kind, and one that is tested is turned on somewhere.</summary>
     private static void CheckFlags(List<FiledEvent> events, CheckReport report)
