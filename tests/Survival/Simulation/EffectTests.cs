@@ -122,10 +122,11 @@ public sealed class EffectTests : RulesTest
     [Fact]
     public void TheDescriptionIsWrittenOnceAndOnlyIfSomethingHappens()
     {
+        (Rations.Food, Rations.Water) = (3.5f, 0.75f);
         Events.ExecuteEvent(Event("Dull", "description: dull, successEffects: USE_ITEM map"), Today, true);
         var raid = Event("Raid", "description: raid, successEffects: [MESSAGE, { do: REMOVE_ALL_ITEMS, text: robbed }]");
         Events.ExecuteEvent(raid, Today, true);
-        Assert.Equal("raid | robbed | minus 3 icon_soup | minus 3 icon_bottle | minus 1 icon_radio | minus 1 icon_axe", Written);
+        Assert.Equal("raid | robbed | minus 3 icon_soup | minus 1 icon_bottle | minus 1 icon_radio | minus 1 icon_axe", Written);
         Assert.Equal((0, 0, 0), (Rations.Food, Rations.Water, Game.RemainingItems.Count));
     }
 

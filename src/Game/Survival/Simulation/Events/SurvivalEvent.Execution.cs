@@ -107,7 +107,8 @@ public sealed partial class SurvivalEvent
             return false;
         }
 
-        WriteSupplies(change > 0, (int)MathF.Abs(MathF.Ceiling(change)), icon);
+        // Losing the last of an opened tin counts as one, since "minus nothing" would say that nothing was lost.
+        WriteSupplies(change > 0, Math.Max(1, (int)MathF.Abs(MathF.Ceiling(change))), icon);
         return true;
     }
 
