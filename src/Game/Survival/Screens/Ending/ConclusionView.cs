@@ -41,7 +41,11 @@ public sealed class ConclusionView : Control
 
     public IReadOnlyList<(Label Label, Label Value)> Columns { get; }
 
-    public void ShowDawn(bool dawn) => _backdrop.PictureName = dawn ? "ending_dawn" : "ending_dusk";
+    public void ShowDawn(bool dawn)
+    {
+        _backdrop.PictureName = dawn ? "ending_dawn" : "ending_dusk";
+        Orvan.Colour = Mom.Colour = dawn ? Colour.White : Colour.Hex(0x9A94BC);
+    }
 
     public void ClearFigures(string languageCode)
     {
@@ -58,7 +62,6 @@ public sealed class ConclusionView : Control
         var docket = Add(new Sprite("ending_docket") { Position = new Vector2(x, FiguresTop) });
         var label = docket.Add(Column(new Rect(40, 28, 660, RowHeight * 4), Stationery.Pen, Align.TopLeft));
         var value = docket.Add(Column(new Rect(660, 28, 194, RowHeight * 4), Stationery.RedPen, Align.TopRight));
-        value.Font = Font.HandBold;
         docket.ShownWhen(() => label.Text.Length > 0);
         return (label, value);
 

@@ -10,6 +10,7 @@ public sealed class ChoiceCard
     {
         var pitch = count < EventPage.MostItems ? Pitch + 34 : Pitch;
         Button = row.Add(Stationery.Button(name, "journal_card", new Vector2(Stationery.RightMiddle + (index - (count - 1) / 2f) * pitch, y)));
+        Button.Clicked += Button.BringToFront;
         Icon = Button.Add(Stationery.Inset("", 112, drop: -14));
         Caption = Button.Add(Stationery.Note(new Rect(14, 150, 136, 42), 27, Palette.Ink, Align.Centre));
         Ring = Button.Add(new Sprite("journal_ring") { Dock = Align.Centre, Visible = false });

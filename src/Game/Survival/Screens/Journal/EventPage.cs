@@ -14,10 +14,11 @@ public sealed class EventPage : Control
     {
         Visible = false;
         TextLabel = Add(Stationery.Writing(Stationery.LeftText));
-        (TextLabel.MinFontSize, TextLabel.KeepsLineHeight) = (20, true);
+        (TextLabel.FontSize, TextLabel.MinFontSize, TextLabel.KeepsLineHeight) = (35, 20, true);
+        Add(Keepsake.Under(TextLabel, turn: 3));
         if (Settings.Data.DoesCurrentLanguageWordwrap())
         {
-            TextLabel.FontSize -= 2;
+            TextLabel.FontSize = Settings.Data.CurrentLanguageCode == Tags.JAPANESE_CODE ? 31 : TextLabel.FontSize - 2;
         }
 
         var illustration = Add(new Control("Illustration"));

@@ -33,9 +33,7 @@ public sealed class ExpeditionPage : Control
     private Label AddForecast(string member, int index)
     {
         var top = Stationery.RightText.Y + index * LinesPerMember * Stationery.LineHeight;
-        Add(new Portrait(member, new Vector2(1120, top + 92), 144));
-        var name = Add(Stationery.Note(new Rect(1208, top, 500, Stationery.LineHeight), 33, Palette.Ink, Align.Left, Portrait.NameKey(member)));
-        name.Font = Font.HandBold;
+        Add(new Portrait(member, new Vector2(1120, top + 112), 144));
 
         var box = new Rect(1208, top + Stationery.LineHeight, 500, (LinesPerMember - 1) * Stationery.LineHeight);
         var forecast = Add(Stationery.Note(box, 31, Stationery.Pen, Align.TopLeft));

@@ -17,8 +17,8 @@ public sealed class JournalBook : Control
         frame.Add(new Sprite("journal_pencil") { Position = new Vector2(1786, 430) }).ShownWhen(() => !control.TheSurvivalGUI.JournalHiddenTemp);
         var background = frame.Add(new Sprite("journal_book") { Position = new Vector2(120, 14) });
 
-        Title = frame.Add(Stationery.Note(new Rect(302, 84, 350, 110), 92, Palette.Ink, Align.Left));
-        Title.Font = Font.HandBold;
+        Title = frame.Add(Stationery.Embolden(Stationery.Note(new Rect(302, 84, 350, 110), 92, Palette.Ink, Align.Left)));
+        frame.Add(new DayTally(control));
         StatusSheets = [frame.Add(new StatusSheet("StatusPage1")), frame.Add(new StatusSheet("StatusPage2") { Visible = false })];
         RationPage = frame.Add(new RationPage(control));
         ExpeditionPage = frame.Add(new ExpeditionPage());
@@ -30,7 +30,7 @@ public sealed class JournalBook : Control
         Attach(new JournalPageTouchController(control)
         {
             Background = background,
-            Hands = AddHint(frame),
+            Hands = AddHint(frame, control),
             TurnPageThreshold = 0.15f,
             PageHeightAdjust = 0.75f,
 
@@ -65,17 +65,15 @@ public sealed class JournalBook : Control
         };
     }
 
-    private static Control AddHint(Control frame)
+    private static Control AddHint(Control frame, SurvivalControl control)
     {
         var hint = frame.Add(new Control("Hands") { Position = new Vector2(76, 900) });
         hint.Add(Stationery.Centred("journal_hint_arrows", new Vector2(0, -58), 0.85f));
         var hand = hint.Add(Stationery.Centred("journal_hint_hand", Vector2.Zero, 0.85f));
-        hand.Attach(new Tween(1.1f, t => hand.Position = new Vector2(float.Lerp(22, -6, t), 0))
-        {
-            Easing = Ease.InOutSine,
-            Loop = TweenLoop.PingPong,
-            AutoPlay = true,
-        });
+
+        // A few strokes as the book opens; any more would tug at the reader's eye.
+        var strokes = hand.Attach(new Tween(4.5f, t => hand.Position = new Vector2(8 + 14 * MathF.Sin(t * 3 * MathF.Tau), 0)));
+        control.ShowTheJournal += strokes.Play;
         return hint;
     }
 

@@ -20,7 +20,7 @@ public sealed class JournalNavigation : Control
 
         var next = Add(Stationery.Button("Next", "journal_next", new Vector2(1578, Y)));
         next.Bind(_ => next.PictureName = control.State is JOURNAL_EVENT ? "journal_sleep" : "journal_next");
-        next.Add(Stationery.Caption(new Rect(18, 14, 202, 58), Palette.Cream)).Says(() => control switch
+        next.Add(Stationery.Caption(new Rect(22, 14, 190, 58), Palette.Cream)).Says(() => control switch
         {
             { State: JOURNAL_EVENT } => "journal_end_day",
             { IsOver: true } when control.PageNumber >= control.PageCount - 1 => "journal_close",

@@ -16,6 +16,7 @@ public sealed class RationPage : Control
         Content.Add(Stationery.Heading("journal_rations"));
         TextLabel = Content.Add(Stationery.Writing(Stationery.LeftText, lines: 9));
         TextLabel.MinFontSize = 20;
+        Content.Add(Keepsake.Under(TextLabel, turn: 6));
         Food = Content.Add(new StockRow(Tags.FOOD_ICON, "journal_soup_left", line: 10));
         Water = Content.Add(new StockRow(Tags.WATER_ICON, "journal_water_left", line: 13));
 
@@ -65,7 +66,7 @@ public sealed class RationPage : Control
 
         var (food, water) = (AddSlot(row, "Food", Tags.FOOD_ICON, FoodX), AddSlot(row, "Water", Tags.WATER_ICON, WaterX));
         var medkit = AddSlot(row, "Medkit", ItemCatalogue.Get(Tags.ITEM_MEDKIT).IconName, MedkitX);
-        var widget = row.Attach(new RationsCharacter(member) { FoodSlot = food, WaterSlot = water, MedkitSlot = medkit, InactiveOpacity = 0.55f });
+        var widget = row.Attach(new RationsCharacter(member) { FoodSlot = food, WaterSlot = water, MedkitSlot = medkit, InactiveOpacity = 0.7f });
 
         face.Clicked += widget.DoActivateFull;
         food.Clicked += widget.DoActivateFood;

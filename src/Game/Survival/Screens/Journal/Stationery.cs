@@ -12,6 +12,9 @@ public static class Stationery
     /// <summary>The middle of the right-hand page, between its margin and its edge.</summary>
     public const float RightMiddle = 1382;
 
+    /// <summary>What the mark-up asks for. The pictures have margins of their own, so they are drawn a whole line high.</summary>
+    private const float InlinePictureHeight = 40;
+
     public static readonly Colour Pen = Colour.Hex(0x283457);
     public static readonly Colour RedPen = Colour.Hex(0xC8401C);
     public static readonly Colour Pencil = Colour.Hex(0x666D76);
@@ -25,8 +28,10 @@ public static class Stationery
         Name = "TextLabel",
         Position = position,
         Size = new Vector2(TextWidth, lines * LineHeight),
+        Font = Font.HandBold,
         FontSize = FontSize,
         LineHeight = LineHeight,
+        ImageScale = LineHeight / InlinePictureHeight,
         Colour = Pen,
     };
 
@@ -35,6 +40,7 @@ public static class Stationery
     {
         Position = box.Min,
         Size = box.Size,
+        Font = Font.HandBold,
         FontSize = size,
         MinFontSize = size / 2,
         Colour = colour,
@@ -47,7 +53,14 @@ public static class Stationery
         Note(new Rect(RightMiddle - 330, RightText.Y + line * LineHeight, 660, LineHeight), size, colour, Align.Centre);
 
     /// <summary>What the page is for, in red beside the date.</summary>
-    public static Label Heading(string textKey = "") => Note(new Rect(664, 116, 260, 66), 46, RedPen, Align.Right, textKey);
+    public static Label Heading(string textKey = "") => Embolden(Note(new Rect(664, 116, 260, 66), 46, RedPen, Align.Right, textKey));
+
+    /// <summary>Goes over the letters a second time.</summary>
+    public static Label Embolden(Label label)
+    {
+        (label.OutlineWidth, label.OutlineColour) = (label.FontSize / 70, label.Colour);
+        return label;
+    }
 
     /// <summary>Printed letters, for a button.</summary>
     public static Label Caption(Rect box, Colour colour, string textKey = "")

@@ -21,6 +21,7 @@ public sealed class StatusSheet : Control
         var middle = new Vector2(Stationery.RightMiddle, 460);
         var large = Doodles.AddTo(this, Doodles.Large, middle);
         _doodles = [.. large, .. Doodles.AddTo(this, Doodles.Small, new Vector2(800, 140))];
+        Add(new Keepsake(Stationery.RightText, Stationery.LinesPerSide, turn: 0, () => IsRightSideBlank(Page) ? 0 : FreeLines(Page)));
         Add(new FamilySnapshot { Position = middle }).ShownWhen(() => IsRightSideBlank(Page) && !large.Exists(static doodle => doodle.Visible));
     }
 
@@ -42,10 +43,15 @@ public sealed class StatusSheet : Control
 
     public Sprite? Doodle(string name) => _doodles.Find(doodle => doodle.Name == name);
 
-    public bool IsRightSideBlank(int page) =>
-        (_writtenHeight ??= ContentHeight - TrailingBreaks(Text) * Stationery.LineHeight) <= page * PageHeight + SideHeight;
+    public bool IsRightSideBlank(int page) => FreeLines(page) >= Stationery.LinesPerSide;
 
     /// <summary>Only breaks that nothing follows: a short last line after a break is still a line.</summary>
     public static int TrailingBreaks(ReadOnlySpan<char> text) =>
         text.EndsWith(Tags.BREAKLINE_STR) ? 1 + TrailingBreaks(text[..^Tags.BREAKLINE_STR.Length]) : 0;
+
+    private float FreeLines(int page)
+    {
+        _writtenHeight ??= ContentHeight - TrailingBreaks(Text) * Stationery.LineHeight;
+        return ((page + 1) * PageHeight - _writtenHeight.Value) / Stationery.LineHeight;
+    }
 }

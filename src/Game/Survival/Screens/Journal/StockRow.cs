@@ -17,7 +17,6 @@ public sealed class StockRow : Control
         _captionKey = captionKey;
         Position = Stationery.LeftText + new Vector2(0, line * Stationery.LineHeight);
         _caption = Add(Stationery.Note(new Rect(0, 0, Stationery.TextWidth, Stationery.LineHeight), Stationery.FontSize, Stationery.Pen, Align.Left));
-        _caption.Font = Font.HandBold;
 
         _emptied = Add(Unit(0));
         _emptied.Opacity = 0.25f;

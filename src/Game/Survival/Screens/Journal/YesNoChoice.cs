@@ -15,7 +15,7 @@ public sealed class YesNoChoice : Control
             var key = $"journal_{name.ToLowerInvariant()}";
             var card = Add(Stationery.Button(name, "journal_wide_card", new Vector2(Stationery.RightMiddle + offset, 720)));
             card.Bind(_ => card.PictureName = IsChosen() ? "journal_wide_card_on" : "journal_wide_card");
-            card.Add(Stationery.Note(new Rect(124, 44, 144, 90), 62, Palette.Ink, Align.Centre, key)).Font = Font.HandBold;
+            card.Add(Stationery.Embolden(Stationery.Note(new Rect(124, 44, 144, 90), 62, Palette.Ink, Align.Centre, key)));
             card.Add(new Sprite("journal_wide_ring") { Dock = Align.Centre }).ShownWhen(IsChosen);
             card.Clicked += () =>
             {
