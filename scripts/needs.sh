@@ -39,7 +39,11 @@ on_a_display() {
   if [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
     "$@"
   else
-    need xvfb xauth
-    xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' "$@"
+    on_a_virtual_display "$@"
   fi
+}
+
+on_a_virtual_display() {
+  need xvfb xauth
+  xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24 -noreset' "$@"
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace DownTheHatch.Desktop;
 
@@ -30,6 +31,9 @@ public sealed class DesktopGame : IDisposable
 
     public void Play()
     {
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        Stage.SceneLoaded += scene => Log.Info($"Scene: {scene}");
         GameScenes.Begin();
         _window.SetIcon(Picture.Named("window_icon"));
         using var sound = new SoundOutput();
@@ -56,5 +60,12 @@ public sealed class DesktopGame : IDisposable
         _runtime.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>A logout or Ctrl+C ends the game as closing its window does, with everything written. A second one is not held up.</summary>
+    private void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !_runtime.WantsToQuit;
+        App.Quit();
     }
 }
