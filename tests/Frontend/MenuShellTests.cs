@@ -62,6 +62,18 @@ public sealed class MenuShellTests : MenuTestBase
     }
 
     [Fact]
+    public void TheArrowKeysCrossFromOneLanguageArrowToTheOtherAndTheMouseTakesTheFocusBack()
+    {
+        Rig.Click("menu_options");
+        Press(Key.Down, Key.Down, Key.Down, Key.Right);
+        Assert.Equal("NextLanguage", Focus.Current!.Name);
+
+        InputQueue.Move(Rig.Shown("menu_apply")!.ScreenBounds.Centre);
+        Rig.Step();
+        Assert.Equal("menu_apply", Focus.Current!.Name);
+    }
+
+    [Fact]
     public void TheKeysAloneStartAGame()
     {
         Press(Key.Enter);

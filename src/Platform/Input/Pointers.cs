@@ -40,6 +40,7 @@ public static class Pointers
 
     internal static void Move(long id, Vector2 point)
     {
+        Focus.ByKeys &= point == Position;
         Run.Value.Position = point;
         Run.Value.IsMouse = id == PointerEvent.Mouse;
         RefreshHover();

@@ -44,7 +44,7 @@ public static class Theme
     public static Slider Slider(Control parent, string name, string titleKey, Rect row, float min = 0)
     {
         var titleWidth = row.Size.X * 0.38f;
-        parent.Add(Heading(titleKey, new Rect(row.Min.X, row.Min.Y, titleWidth - 30, row.Size.Y)));
+        var title = parent.Add(Heading(titleKey, new Rect(row.Min.X, row.Min.Y, titleWidth - 30, row.Size.Y)));
         var slider = parent.Add(new Slider
         {
             Name = name,
@@ -57,7 +57,7 @@ public static class Theme
         var knob = slider.Add(new Sprite("tin_knob") { Pivot = Align.Centre });
         slider.Knob = knob;
         slider.Changed += value => filled.Size = filled.Size with { X = slider.Width * (value - min) / (slider.Max - min) };
-        LightUp(slider, knob);
+        LightUp(slider, knob, title);
         return slider;
 
         static Sprite Groove(string picture, float width) =>
@@ -71,8 +71,7 @@ public static class Theme
         var box = toggle.Add(new Sprite("tin_box") { Dock = Align.Left });
         var words = toggle.Add(Heading(textKey, new Rect(76, 0, row.Size.X - 76, row.Size.Y)));
         toggle.Mark = box.Add(new Sprite("tin_tick"));
-        toggle.StateChanged += () => words.Colour = toggle.IsHovered || toggle.HasFocus ? Palette.Coral : Palette.Ink;
-        LightUp(toggle, box);
+        LightUp(toggle, box, words);
         return toggle;
     }
 
@@ -88,14 +87,15 @@ public static class Theme
         Size = box.Size,
     };
 
-    private static void LightUp(Control control, Sprite part)
+    private static void LightUp(Control control, Sprite part, Label words)
     {
         var (plain, lit) = (part.PictureName, part.PictureName + "_lit");
         control.Attach(new ControlNavigation { FocusOnMouseEnter = true });
         control.StateChanged += () =>
         {
-            part.PictureName = control.IsHovered || control.HasFocus ? lit : plain;
-            part.Scale = new Vector2(control.IsPressed ? 0.92f : 1);
+            part.PictureName = control.HasFocus ? lit : plain;
+            part.Scale = new Vector2(control.IsPressed ? 0.92f : control.IsHovered ? 1.08f : 1);
+            words.Colour = control.HasFocus ? Palette.Coral : Palette.Ink;
         };
     }
 }

@@ -20,7 +20,8 @@ public abstract class Tin : Button
     /// <summary>Holds what is printed on the lid, which sinks with it.</summary>
     public Control Face { get; }
 
-    protected bool IsLit => Enabled && (IsHovered || HasFocus);
+    /// <summary>The focus follows the mouse, so one tin is lit at a time.</summary>
+    protected bool IsLit => Enabled && (Focusable ? HasFocus : IsHovered);
 
     /// <summary>The colour of print that reads well on the lid as it is now.</summary>
     protected Colour PrintColour => !Enabled ? Palette.Ink with { A = 0.4f } : IsLit ? Palette.Cream : Palette.Ink;
