@@ -15,6 +15,7 @@ public class CheckerTests
     [InlineData("book/x.csv", "KEY,EN\nitem_axe,Hatchet", "book: 'item_axe' appears 2 times")]
     [InlineData("setups/full/x.yaml", "gameTyme: 3", "setups/full/x.yaml:1: gameTyme")]
     [InlineData("setups/full/x.yaml", "gameType: FULL", "setups/full/x.yaml: no level name")]
+    [InlineData("setups/survival/x.yaml", "forcedLevelStem: attic", "setups/survival/x.yaml: there is no scene called 'attic'")]
     [InlineData("setups/full/x.yaml", "rewardId: hat_none", "setups/full/x.yaml: the reward 'hat_none' names no unlock")]
     [InlineData("dlc/unlocks/x.yaml", "type: CAP", "dlc/unlocks/x.yaml:1: type")]
     [InlineData("sound/collections/x.yaml", "music: { clip: hush }", "sound/collections/x.yaml:1: music: expected a list")]

@@ -200,6 +200,27 @@ public sealed class MenuShellTests : MenuTestBase
     }
 
     [Fact]
+    public void EveryModesWordsFitTheirBoxesInEveryLanguage()
+    {
+        HashSet<string> spilling = [];
+        foreach (var language in Settings.Data.SupportedLanguages)
+        {
+            Settings.Data.SelectLanguage(language);
+            Settings.Data.ApplySettingsManually(cleanup: false);
+            OpenMenu();
+            var slot = Menu.ChallengePanel.Buttons[0];
+            foreach (var mode in Enum.GetValues<EGameType>().SelectMany(Menu.SetupsOf))
+            {
+                slot.UnLock(Book.Text(mode.SetupName), mode);
+                Menu.SelectGameType(slot);
+                spilling.UnionWith(Stage.FindAll<Label>().Where(label => label.Overflows).Select(label => $"{language}: {label.Text}"));
+            }
+        }
+
+        Assert.True(spilling.Count == 0, string.Join('\n', spilling));
+    }
+
+    [Fact]
     public void ADecorationShowsOnARollUpToTheChanceAndEndsTheRollsForItsSpot()
     {
         // The photograph, then moon, fence and the first gnome; the second gnome gets no roll, so the window takes the next.

@@ -47,6 +47,11 @@ public sealed class ModeCheck : IContentCheck
             report.Require(mode.ForcedLevelMin == mode.ForcedLevelMax, where, "a challenge has one level, named whole by its stem");
         }
 
+        foreach (var level in LevelsOf(mode).Where(level => level != ""))
+        {
+            report.Require(Stage.Definitions.ContainsKey(level), where, $"there is no scene called '{level}'");
+        }
+
         if (mode.IsScavengeGame())
         {
             report.Require(mode.LevelData is { PlayerTemplate: not null, VelmiraTemplate: not null }, where, "both parents need a template");
@@ -57,6 +62,10 @@ public sealed class ModeCheck : IContentCheck
                 "it asks for items that the level does not hold");
         }
     }
+
+    private static IEnumerable<string> LevelsOf(GameSetup mode) => mode.IsScavengeGame() && mode.ForcedLevelMin < mode.ForcedLevelMax
+        ? Enumerable.Range(mode.ForcedLevelMin, mode.ForcedLevelMax - mode.ForcedLevelMin + 1).Select(number => mode.ForcedLevelStem + number)
+        : [mode.ForcedLevelStem];
 
     private static void CheckRewards(GameSetup mode, CheckReport report, string where)
     {

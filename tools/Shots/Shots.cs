@@ -9,6 +9,7 @@ public static class Shots
     [
         ("opening", OpeningTour.Take),
         ("menu", MenuTour.Take),
+        ("pause", PauseTour.Take),
         ("journal", JournalTour.Take),
         ("scavenge", ScavengeTour.Take),
     ];
