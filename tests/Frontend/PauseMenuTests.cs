@@ -55,11 +55,10 @@ public sealed class PauseMenuTests : IDisposable
         StartInTheShelter();
         var pauseButton = Rig.Shown("PauseButton")!.ScreenBounds.Centre;
         new CarefulDiarist(_rig).PlayUntil(() => Journal.JournalHidden && Controller.State == SurvivalControl.ESurvivalState.JOURNAL_EVENT);
-        while (Today == 1)
+        Action[] ways = [() => _rig.Click(pauseButton), () => _rig.Press(Key.Escape), PauseMenu.TogglePause];
+        for (var attempt = 0; Today == 1; attempt++)
         {
-            _rig.Click(pauseButton);
-            _rig.Press(Key.Escape);
-            PauseMenu.TogglePause();
+            ways[attempt % ways.Length]();
             Assert.False(PauseMenu.Paused);
         }
 
