@@ -8,30 +8,27 @@ public sealed class HouseCheck : IContentCheck
 {
     private const float LeastBetweenSpawnPoints = 0.9f;
 
-    /// <summary>Nearer than this, a thing would be picked up by just standing at the hatch.</summary>
-    private const float LeastFromHatch = 3.5f;
-
     public void Run(CheckReport report)
     {
         foreach (var name in Content.FilesOf("Houses").Select(file => Path.GetFileNameWithoutExtension(file)))
         {
             var (house, where) = (HouseLayout.Load(name), $"houses/{name}.yaml");
             ModelCheck.RequireSound(new House(house).FindAll<Model>(), report, where);
-            report.Require(house.Points.ContainsKey(HouseLayout.PlayerPoint), where, "no room has the point 'player'");
-            if (house.Points.TryGetValue(HouseLayout.HatchPoint, out var hatch))
-                CheckSpawnPoints(house, hatch.Position, report, where);
-            else
-                report.Error($"{where}: no room has the point 'hatch'");
+            foreach (var point in ((string[])[HouseLayout.HatchPoint, HouseLayout.PlayerPoint]).Except(house.Points.Keys))
+                report.Error($"{where}: no room has the point '{point}'");
+            foreach (var thing in house.LeftOut)
+                report.Error($"{where}: there is no space for the {thing}");
+            CheckSpawnPoints(house, report, where);
         }
     }
 
-    private static void CheckSpawnPoints(HouseLayout house, Vector3 hatch, CheckReport report, string where)
+    private static void CheckSpawnPoints(HouseLayout house, CheckReport report, string where)
     {
         foreach (var (index, point) in house.SpawnPoints.Index())
         {
             var which = $"the {point.Item} in {house.Rooms.FirstOrDefault(room => room.Area.Contains(point.Position))?.Name ?? "the garden"}";
             report.Require(ItemCatalogue.All.Any(item => item.SurvivalName == point.Item), where, $"{which} is not an item");
-            report.Require(Apart(point.Position, hatch) >= LeastFromHatch, where, $"{which} is too near the hatch");
+            report.Require(!house.IsNearHatch(point.Position), where, $"{which} is too near the hatch");
             foreach (var other in house.SpawnPoints.Take(index).Where(other => Apart(point.Position, other.Position) < LeastBetweenSpawnPoints))
                 report.Error($"{where}: {which} is too near the {other.Item}");
         }

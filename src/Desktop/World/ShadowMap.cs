@@ -30,6 +30,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
         program.Use();
         program.Set("shadowFrame", Frame);
+        program.Set("toLight", WorldShaders.ToLight);
         gl.Enable(EnableCap.ScissorTest);
         casters.ForEach(caster => Cast(caster, program, assets));
         gl.Disable(EnableCap.ScissorTest);

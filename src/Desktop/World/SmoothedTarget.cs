@@ -15,18 +15,22 @@ internal sealed class SmoothedTarget : IDisposable
         void main() { uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0; gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0); }
         """;
 
+    private const string CopyShader = "uniform sampler2D frame; in vec2 uv; out vec4 pixel; void main() { pixel = texture(frame, uv); }";
+
     private const string BlurShader = """
         uniform sampler2D frame;
         uniform vec2 texelSize;
         in vec2 uv;
         out vec4 pixel;
 
+        vec3 at(vec2 offset) { return textureLod(frame, uv + offset * texelSize, 0.0).rgb; }
+
         void main()
         {
-            vec4 here = texelFetch(frame, ivec2(gl_FragCoord.xy), 0);
-            vec2 slope = vec2(dFdx(here.g), dFdy(here.g));
-            vec2 along = vec2(-slope.y, slope.x) / (max(abs(slope.x), abs(slope.y)) + 0.04) * 0.55 * texelSize;
-            pixel = vec4((textureLod(frame, uv + along, 0.0).rgb + textureLod(frame, uv - along, 0.0).rgb) * 0.5, 1.0);
+            float rising = at(vec2(0.5)).g - at(vec2(-0.5)).g, falling = at(vec2(0.5, -0.5)).g - at(vec2(-0.5, 0.5)).g;
+            vec2 edge = vec2(falling - rising, rising + falling);
+            edge = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.05), -2.0, 2.0) * 0.42;
+            pixel = vec4((at(edge) + at(-edge)) * 0.5, 1.0);
         }
         """;
 
@@ -56,8 +60,6 @@ internal sealed class SmoothedTarget : IDisposable
     }
 
     public (int Width, int Height) Size { get; }
-
-    private static string CopyShader => "uniform sampler2D frame; in vec2 uv; out vec4 pixel; void main() { pixel = texture(frame, uv); }";
 
     public void Begin()
     {

@@ -37,8 +37,12 @@ public sealed partial class WorldRenderer
 
     private void DrawFloorsAndWalls()
     {
+        // They give way by a pixel or two, to leave room for the ink under whatever touches them.
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(factor: 2, units: 1);
         DrawAll(_view.Solid, Finish.Tiles, _shaders.Wallpaper);
         DrawAll(_view.Solid, Finish.Tiles, _shaders.Floor, ground: true);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     private void DrawTinted()
@@ -80,6 +84,7 @@ public sealed partial class WorldRenderer
     {
         (_program = program).Use();
         program.Set("toScreen", _toScreen);
+        program.Set("toLight", _toLight);
         program.Set("shadowFrame", _shadows.Frame);
     }
 

@@ -15,6 +15,7 @@ public sealed partial class WorldRenderer : IDisposable
     private readonly WorldView _view = new();
     private SmoothedTarget? _target;
     private Matrix4x4 _toScreen;
+    private Vector4 _toLight;
     private (int DrawCalls, int Triangles) _drawn;
 
     public WorldRenderer(GL gl)
@@ -40,6 +41,9 @@ public sealed partial class WorldRenderer : IDisposable
         }
 
         (_toScreen, _drawn) = (camera.ViewProjection, default);
+
+        // The light stays over the camera's shoulder, or whoever ran south would see nothing but the shaded side of things.
+        _toLight = Vector4.Transform(WorldShaders.ToLight, Angles.Yaw(Angles.YawOf(camera.Forward)));
         _view.Gather(camera);
         _shadows.Bind();
         _target.Begin();

@@ -9,7 +9,6 @@ namespace DownTheHatch.Desktop;
 internal sealed class WorldShaders : IDisposable
 {
     private const string Shared = """
-        const vec3 TO_LIGHT = vec3(0.36, 0.80, -0.48);
         const vec3 SHADE = vec3(0.70, 0.63, 0.74), HALF_LIT = vec3(0.93, 0.89, 0.88), LIT = vec3(1.03, 1.01, 0.97);
 
         """;
@@ -20,6 +19,7 @@ internal sealed class WorldShaders : IDisposable
         layout(location = 2) in vec4 paint;
         layout(location = 3) in vec2 texel;
         uniform mat4 toWorld, toScreen;
+        uniform vec4 toLight;
 
         """;
 
@@ -36,7 +36,7 @@ internal sealed class WorldShaders : IDisposable
             vec3 outwards = normalize(mat3(toWorld) * normal);
             gl_Position = toScreen * world;
             colour = paint;
-            facing = dot(outwards, TO_LIGHT);
+            facing = dot(outwards, toLight.xyz);
             shadowUv = world.xz * shadowFrame.xy + shadowFrame.zw;
         #ifdef TILES
             uv = (outwards.y > 0.5 ? world.xz : vec2(world.x + world.z, world.y)) * vec2(1.0, -1.0) * texel;
@@ -44,7 +44,7 @@ internal sealed class WorldShaders : IDisposable
             uv = texel;
         #endif
             // Bands would leave half the walls of a house in deep shade, so papers and pictures are lit more gently.
-            light = mix(vec3(1.0), mix(SHADE, LIT, min(1.0, 0.52 + 0.6 * facing + 0.07 * world.y)), paint.a);
+            light = mix(vec3(1.0), mix(SHADE, LIT, min(1.0, 0.5 + 0.7 * facing + 0.07 * world.y)), paint.a);
         }
         """;
 
@@ -101,13 +101,15 @@ internal sealed class WorldShaders : IDisposable
         void main()
         {
             vec3 world = (toWorld * vec4(position, 1.0)).xyz;
-            vec2 onFloor = world.xz - TO_LIGHT.xz / TO_LIGHT.y * max(world.y, 0.0);
+            vec2 onFloor = world.xz - toLight.xz / toLight.y * max(world.y, 0.0);
             gl_Position = vec4((onFloor * shadowFrame.xy + shadowFrame.zw) * 2.0 - 1.0, 0.0, 1.0);
             colour = vec4(1.0);
         }
         """;
 
     private const string FlatFragment = "flat in vec4 colour; out vec4 pixel; void main() { pixel = colour; }";
+
+    public static readonly Vector4 ToLight = new(0.36f, 0.80f, -0.48f, 0);
 
     private readonly GL _gl;
     private readonly List<ShaderProgram> _all = [];

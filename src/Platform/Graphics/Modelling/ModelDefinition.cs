@@ -6,7 +6,7 @@ public sealed class ModelDefinition
     public string Paint { get; init; } = "white";
 
     /// <summary>The width of the outline, in pixels of a picture 720 lines high.</summary>
-    public float Ink { get; init; } = 1.5f;
+    public float Ink { get; init; } = 1.7f;
 
     public float Detail { get; init; } = 1;
     public float Scale { get; init; } = 1;

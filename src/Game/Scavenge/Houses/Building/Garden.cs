@@ -18,7 +18,8 @@ internal sealed class Garden : Spatial
         foreach (var lawn in lawns.Where(lawn => !rooms.Exists(lawn.Overlaps)))
             Add(House.Ground("Lawn", lawn, "floor_lawn"));
 
-        foreach (var (index, place) in layout.WholeWalls.Where(wall => wall.Behind is null).SelectMany(BedsUnder).Index())
+        var beds = layout.WholeWalls.Where(wall => wall.Behind is null).SelectMany(BedsUnder);
+        foreach (var (index, place) in beds.Where(bed => !rooms.Exists(room => room.Grown(1.1f).Contains(bed.Position))).Index())
         {
             var plant = Add(House.Furniture(Plants[index % Plants.Length], place));
             plant.ShadowFallsOn = Area.Under(place.Position, new Vector3(2.6f)).ToBounds();

@@ -13,7 +13,7 @@ public sealed class House : Spatial
         foreach (var room in layout.Rooms)
             Add(Ground(room.Name, room.Area, room.Floor));
 
-        var walls = layout.WholeWalls.ToDictionary(wall => wall, wall => WallBuilder.Build(wall, layout.Siding, this));
+        var walls = layout.WholeWalls.ToDictionary(wall => wall, wall => new WallBuilder(wall, layout.Siding).AddTo(this));
         foreach (var prop in layout.Props)
         {
             var model = Furniture(prop.Name, new Placement(prop.Position, prop.Yaw), prop.Paint);

@@ -1,68 +1,91 @@
+using Stretch = (float From, float To);
+
 namespace DownTheHatch.Scavenge;
 
 /// <summary>Makes the models of a wall: a foot that always stands, and above it a papered part that can be cut away.</summary>
-internal static class WallBuilder
+internal sealed class WallBuilder(Wall wall, string siding)
 {
     private const float PaperTile = 1.3f;
     private const float DoorHeight = 2.9f;
-    private const float SkirtingHeight = 0.28f;
-    private const float PostWidth = Wall.Thickness + 0.12f;
-    private const string Woodwork = "white";
+    private const float FrameWidth = 0.2f;
+    private const float PostWidth = Wall.Thickness - 0.06f;
+    private const float SkirtingHeight = 0.26f;
+    private const float WainscotHeight = 1.15f;
 
-    public static CutAwayWall Build(Wall wall, string siding, Spatial house)
+    /// <summary>The thickness of the wall where it has woodwork on both faces.</summary>
+    private const float Trimmed = Wall.Thickness + 0.09f;
+
+    private Stretch Whole => Around(0, wall.Length);
+
+    public CutAwayWall AddTo(Spatial house)
     {
-        var foot = house.Add(Along(wall, "Skirting", Skirting(wall)));
+        var foot = house.Add(Along("Skirting", Skirting()));
         foot.ShadowFallsOn = Area.Under(wall.Middle.Position, new Vector3(wall.Length + 1, 0, 2), wall.Middle.Yaw).ToBounds();
 
-        var upright = house.Add(Along(wall, "Wall", wall.Spans.SelectMany(span => Papered(wall, span, 0, siding)).Concat(Posts(wall))));
-        var cutAway = upright.Attach(new CutAwayWall(wall.PointAt(-wall.Length / 2), wall.PointAt(wall.Length / 2), Wall.Height));
+        var upright = house.Add(Along("Wall", [.. wall.Spans.SelectMany(span => Papered(span, bottom: 0)), .. Ends()]));
+        var cutAway = upright.Attach(new CutAwayWall(wall.PointAt(Whole.From), wall.PointAt(Whole.To), Wall.Height));
         cutAway.SolidSpans.AddRange(wall.Spans.Select(span => (wall.PointAt(span.From), wall.PointAt(span.To))));
-        if (wall.Doorway is { } door)
-            cutAway.Fittings.Add(upright.Add(Along(wall, "Lintel", Lintel(wall, door, siding))));
+        if (wall.Opening is { } opening)
+            cutAway.Fittings.Add(upright.Add(Along("Lintel", [.. Papered(opening, DoorHeight), Board(opening, DoorHeight - 0.1f, FrameWidth)])));
         return cutAway;
     }
 
-    private static Model Along(Wall wall, string name, IEnumerable<ModelShape> shapes) =>
-        Models.Of(name, new ModelShape { Shapes = [.. shapes], At = wall.Middle.Position, Turn = new Numbers(0, wall.Middle.Yaw) });
+    private static Stretch Around(float middle, float width) => (middle - width / 2, middle + width / 2);
 
-    private static ModelShape Board((float From, float To) span, float bottom, float height, float thickness, string paint) => new()
+    private static ModelShape Board(Stretch span, float bottom, float height, float thickness = Trimmed) => new()
     {
         Box = new Numbers(span.To - span.From, height, thickness),
         At = new Numbers((span.From + span.To) / 2, bottom),
         Round = 0,
-        Paint = paint,
     };
 
-    private static (float From, float To) Around(float middle, float width) => (middle - width / 2, middle + width / 2);
+    private static ModelShape Paper(string picture, Stretch span, float bottom, float top, int side) => new()
+    {
+        Picture = picture,
+        Tile = PaperTile,
+        Size = new Numbers(span.To - span.From, top - bottom),
+        At = new Numbers((span.From + span.To) / 2, bottom, side * Wall.Thickness / 2),
+        Turn = new Numbers(0, side > 0 ? 0 : 180),
+    };
 
-    private static IEnumerable<ModelShape> Skirting(Wall wall)
+    private Model Along(string name, IEnumerable<ModelShape> shapes) =>
+        Models.Of(name, new ModelShape { Shapes = [.. shapes], At = wall.Middle.Position, Turn = new Numbers(0, wall.Middle.Yaw) });
+
+    private IEnumerable<ModelShape> Skirting()
     {
         foreach (var span in wall.Spans)
-            yield return Board(span, 0, SkirtingHeight, Wall.Thickness + 0.08f, Woodwork);
+            yield return Board(span, 0, SkirtingHeight);
 
-        if (wall.Doorway is { } door)
-            yield return Board(Around(wall.Along(door.Centre), door.Width), 0, 0.025f, Wall.Thickness, "mustard");
+        if (wall.Opening is { } opening)
+            yield return Board(opening, 0, 0.025f, Wall.Thickness) with { Paint = "mustard" };
     }
 
-    private static IEnumerable<ModelShape> Papered(Wall wall, (float From, float To) span, float bottom, string siding)
+    private IEnumerable<ModelShape> Papered(Stretch span, float bottom)
     {
-        var paper = new ModelShape { Size = new Numbers(span.To - span.From, Wall.Height - bottom), Tile = PaperTile };
-        var front = new Vector3((span.From + span.To) / 2, bottom, Wall.Thickness / 2);
-        yield return paper with { Picture = wall.InFront.Wallpaper, At = front };
-        yield return paper with { Picture = wall.Behind?.Wallpaper ?? siding, At = front with { Z = -front.Z }, Turn = new Numbers(0, 180) };
+        foreach (var (room, side) in new[] { (wall.InFront, 1), (wall.Behind, -1) })
+        {
+            var paperStart = bottom;
+            if (bottom == 0 && room?.Wainscot is { } wainscot)
+            {
+                paperStart = WainscotHeight;
+                yield return Paper(wainscot, span, 0, WainscotHeight, side);
+                yield return Board(span, 0, 0.07f, 0.04f) with { At = new Numbers((span.From + span.To) / 2, paperStart, side * 0.16f) };
+            }
 
-        var overhang = PostWidth / 2 + 0.01f;
-        var cap = Board((span.From - overhang, span.To + overhang), Wall.Height, 0.06f, 2 * overhang, "cut");
-        yield return cap with { Ink = false, Glow = true };
+            yield return Paper(room?.Wallpaper ?? siding, span, paperStart, Wall.Height, side);
+        }
+
+        var overhang = Wall.Thickness / 2 + 0.01f;
+        yield return Board((span.From - overhang, span.To + overhang), Wall.Height, 0.06f, 2 * overhang) with { Paint = "cut", Glow = true };
     }
 
-    /// <summary>They close the ends of the papered faces, and make the corners and door frames.</summary>
-    private static IEnumerable<ModelShape> Posts(Wall wall) =>
-        wall.Spans.SelectMany(span => (float[])[span.From, span.To]).Select(end => Board(Around(end, PostWidth), 0, Wall.Height, PostWidth, Woodwork));
-
-    private static IEnumerable<ModelShape> Lintel(Wall wall, Doorway door, string siding)
+    /// <summary>The door frame, and the posts that close the wall where its neighbour is cut away or turns a corner.</summary>
+    private IEnumerable<ModelShape> Ends()
     {
-        var span = Around(wall.Along(door.Centre), door.Width);
-        return Papered(wall, span, DoorHeight, siding).Append(Board(span, DoorHeight - 0.1f, 0.22f, PostWidth - 0.02f, Woodwork));
+        foreach (var end in (float[])[Whole.From, Whole.To])
+            yield return Board(Around(end, PostWidth), 0, Wall.Height, PostWidth) with { Ink = false };
+
+        foreach (var jamb in wall.Opening is { } opening ? [opening.From, opening.To] : (float[])[])
+            yield return Board(Around(jamb, FrameWidth), 0, DoorHeight + 0.11f, Trimmed + 0.03f);
     }
 }

@@ -6,6 +6,9 @@ public sealed class HouseLayout
     public const string HatchPoint = "hatch";
     public const string PlayerPoint = "player";
 
+    /// <summary>Nearer than this, a thing would be picked up by just standing at the hatch.</summary>
+    private const float HatchClearance = 3.5f;
+
     public HouseLayout(HousePlan plan)
     {
         var plans = plan.Rooms.Select(room => (Name: room.Key, Plan: room.Value.Furnished(room.Key))).ToList();
@@ -17,6 +20,10 @@ public sealed class HouseLayout
         WholeWalls = FloorPlan.WallsOf(Rooms, plan.Doors ?? []);
         Walls = [.. WholeWalls.SelectMany(wall => wall.Pieces)];
         Doorways = [.. WholeWalls.Select(wall => wall.Doorway).OfType<Doorway>()];
+
+        Points = Rooms.Zip(plans, (room, written) => written.Plan.Points.Select(point => (point.Key, room.Place(point.Value))))
+            .SelectMany(points => points)
+            .ToDictionary();
 
         var swaps = new Swaps(plan.Swap);
         foreach (var (room, (_, furnishing)) in Rooms.Zip(plans))
@@ -33,9 +40,9 @@ public sealed class HouseLayout
 
     public List<PlacedProp> Props { get; } = [];
     public List<SpawnPoint> SpawnPoints { get; } = [];
-    public Dictionary<string, Placement> Points { get; } = [];
+    public IReadOnlyDictionary<string, Placement> Points { get; }
 
-    /// <summary>The entries of the plan for which their room had no space.</summary>
+    /// <summary>What has a part in play, but found no place anywhere in its room.</summary>
     public List<string> LeftOut { get; } = [];
 
     public static HouseLayout Load(string name)
@@ -45,15 +52,18 @@ public sealed class HouseLayout
         {
             return new HouseLayout(plan);
         }
-        catch (Exception error) when (error is ContentException or FormatException)
+        catch (Exception error) when (error is ContentException or FormatException or ArgumentException)
         {
             throw new ContentException($"houses/{name}.yaml: {error.Message}");
         }
     }
 
+    public bool IsNearHatch(Vector3 point) =>
+        Points.TryGetValue(HatchPoint, out var hatch) && Vector3.Distance(point with { Y = 0 }, hatch.Position) < HatchClearance;
+
     public Wall WallNearest(Vector3 point) => WholeWalls.MinBy(wall => wall.DistanceTo(point))!;
 
     private static Room RoomOf(string name, RoomPlan plan) => plan is { Area: { Count: 4 } area, Floor: { } floor, Wallpaper: { } paper }
-        ? new Room(name, new Area(area[0], area[1], area[2], area[3]), floor, paper)
+        ? new Room(name, new Area(area[0], area[1], area[2], area[3]), plan.Facing ?? Compass.North, floor, paper, plan.Wainscot)
         : throw new ContentException($"room '{name}' needs an area of four numbers, a floor and a wallpaper");
 }

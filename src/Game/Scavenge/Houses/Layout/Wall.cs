@@ -8,10 +8,13 @@ public sealed record Wall(Placement Middle, float Length, Room InFront, Room? Be
     public const float Height = 3.5f;
     public const float Thickness = 0.3f;
 
+    /// <summary>The doorway's stretch, measured from the middle.</summary>
+    public (float From, float To)? Opening =>
+        Doorway is { } door ? (Along(door.Centre) - door.Width / 2, Along(door.Centre) + door.Width / 2) : null;
+
     /// <summary>The solid stretches, measured from the middle.</summary>
-    public IEnumerable<(float From, float To)> Spans => Doorway is { } door
-        ? [(-Length / 2, Along(door.Centre) - door.Width / 2), (Along(door.Centre) + door.Width / 2, Length / 2)]
-        : [(-Length / 2, Length / 2)];
+    public IEnumerable<(float From, float To)> Spans =>
+        Opening is { } opening ? [(-Length / 2, opening.From), (opening.To, Length / 2)] : [(-Length / 2, Length / 2)];
 
     /// <summary>The solid stretches as boxes, which overlap their neighbours at the corners.</summary>
     public IEnumerable<WallPiece> Pieces => Spans.Select(span =>

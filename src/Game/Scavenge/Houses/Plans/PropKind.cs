@@ -4,7 +4,7 @@ namespace DownTheHatch.Scavenge;
 public sealed class PropKind
 {
     /// <summary>Furniture is modelled life size and stands larger, to be known at a glance and at a run.</summary>
-    public const float Enlargement = 1.25f;
+    public const float Enlargement = 1.3f;
 
     private static readonly Lazy<Dictionary<string, PropKind>> Library = new(() => Content.Load<Dictionary<string, PropKind>>("Props"));
 

@@ -13,6 +13,7 @@ public sealed record RoomPlan
 
     public string? Floor { get; init; }
     public string? Wallpaper { get; init; }
+    public string? Wainscot { get; init; }
     public IReadOnlyList<string>? Back { get; init; }
     public IReadOnlyList<string>? Right { get; init; }
     public IReadOnlyList<string>? Front { get; init; }
@@ -32,6 +33,7 @@ public sealed record RoomPlan
         Facing = Facing ?? other.Facing,
         Floor = Floor ?? other.Floor,
         Wallpaper = Wallpaper ?? other.Wallpaper,
+        Wainscot = Wainscot ?? other.Wainscot,
         Back = Back ?? other.Back,
         Right = Right ?? other.Right,
         Front = Front ?? other.Front,
