@@ -3,7 +3,7 @@ using DownTheHatch.Scavenge;
 
 namespace DownTheHatch.Tools;
 
-/// <summary>Every house can be built, has a hatch and a start, and keeps its spawn points apart and away from the hatch.</summary>
+/// <summary>Every house can be built, has a hatch and a start, and keeps its spawn points apart.</summary>
 public sealed class HouseCheck : IContentCheck
 {
     private const float LeastBetweenSpawnPoints = 0.9f;
@@ -28,7 +28,6 @@ public sealed class HouseCheck : IContentCheck
         {
             var which = $"the {point.Item} in {house.Rooms.FirstOrDefault(room => room.Area.Contains(point.Position))?.Name ?? "the garden"}";
             report.Require(ItemCatalogue.All.Any(item => item.SurvivalName == point.Item), where, $"{which} is not an item");
-            report.Require(!house.IsNearHatch(point.Position), where, $"{which} is too near the hatch");
             foreach (var other in house.SpawnPoints.Take(index).Where(other => Apart(point.Position, other.Position) < LeastBetweenSpawnPoints))
                 report.Error($"{where}: {which} is too near the {other.Item}");
         }

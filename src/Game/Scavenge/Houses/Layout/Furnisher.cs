@@ -67,7 +67,9 @@ internal sealed partial class Furnisher(HouseLayout house, Room room, Swaps swap
     private void Put(Piece piece, Placement place)
     {
         var onWall = place.Offset(-Vector3.UnitZ * (WallGap + piece.Size.Z / 2));
-        if (piece.Kind is null)
+        if (piece.Kind is null && house.IsNearHatch(place.Position))
+            LeaveOut(piece);
+        else if (piece.Kind is null)
             house.SpawnPoints.Add(new SpawnPoint(piece.Name, place.Position, place.Yaw));
         else if (piece.Kind.Hung)
             Hang(piece, onWall);
