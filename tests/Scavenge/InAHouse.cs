@@ -83,7 +83,7 @@ public abstract class InAHouse : IDisposable
         {
             Put(name, Vector3.UnitZ);
             Rig.Press(Key.Space);
-            Rig.Wait(0.7f);
+            Rig.Wait(0.8f);
         }
     }
 
