@@ -82,7 +82,7 @@ public sealed class GrabbingTests : InAHouse
         Rig.Wait(1);
         Assert.Empty(InShelter);
 
-        Hold(Key.Right, seconds: 1);
+        Hold(Key.Right, seconds: 0.6f);
         Rig.Wait(1);
         Assert.Equal(["son", "food"], InShelter);
         Assert.All(Stage.Find<Inventory>()!.Items, slot => Assert.Equal(InventoryItem.FreeIcon, slot.ImageName));

@@ -44,17 +44,18 @@ public static class Templates
         });
         var interaction = body.Attach(new PlayerInteraction(capsule, animator)
         {
-            MaxAngle = 70,
+            // Generous: something at one's elbow looks within reach, so it is.
+            MaxAngle = 110,
             InteractionDelay = 0.6f,
             GrabEffectTemplate = "grab",
             GrabEffectSource = body.Add(new Spatial("Chest") { LocalPosition = new Vector3(0, 1.2f, 0) }),
-            HighlightColor = Colour.White,
-            TargetHighlightColor = Colour.Hex(0x7BE04A),
+            HighlightColor = Colour.Hex(0xFFC629),
+            TargetHighlightColor = Colour.Hex(0x3DE86B),
             TargetHighlightColorInventoryFull = Colour.Hex(0xFF3B24),
         });
         var inventory = body.Attach(new PlayerInventory { MaxWeight = PlayerInventory.SlotCount, FreeSlotIcon = InventoryItem.FreeIcon });
 
-        figure.Attach(new FaceTravel(movement, animator));
+        figure.Attach(new FaceTravel(movement, interaction, animator));
         body.Attach(new BlobShadow { Radius = 0.6f });
         body.Attach(new ScavengePlayer { PlayerMovement = movement, PlayerInteraction = interaction, PlayerInventory = inventory });
         return body;

@@ -1,7 +1,7 @@
 namespace DownTheHatch.Scavenge;
 
-/// <summary>Turns the player's figure the way it is going, so that a sidestep looks like one. The heading stays as it is.</summary>
-public sealed class FaceTravel(PlayerMovement movement, Animator animator) : Component
+/// <summary>Turns the player's figure the way it is going or reaching. The heading, and so the camera, stays as it is.</summary>
+public sealed class FaceTravel(PlayerMovement movement, PlayerInteraction interaction, Animator animator) : Component
 {
     private const float SmoothTime = 0.07f;
 
@@ -10,9 +10,12 @@ public sealed class FaceTravel(PlayerMovement movement, Animator animator) : Com
 
     protected override void OnLateUpdate()
     {
+        var figure = (Spatial)Owner;
         var travel = movement.CurrentDirection * movement.Speed;
-        var wanted = animator.GetBool(Tags.RUNNING) ? Angles.YawOf(new Vector3(travel.X, 0, travel.Y)) : 0;
+        var wanted = interaction.ReachingFor is { } point ? Angles.YawOf(point - figure.Position) - movement.CurrentRotation
+            : animator.GetBool(Tags.RUNNING) ? Angles.YawOf(new Vector3(travel.X, 0, travel.Y))
+            : 0;
         _yaw = Smoothing.DampAngle(_yaw, wanted, ref _yawVelocity, SmoothTime, Clock.Delta);
-        ((Spatial)Owner).LocalRotation = Angles.Yaw(_yaw);
+        figure.LocalRotation = Angles.Yaw(_yaw);
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class PlayerInteraction(CharacterCapsule capsule, Animator
 
     public Shelter? Shelter => field = field.IfAlive() ?? GlobalTools.GetShelter();
 
+    /// <summary>Where the hands are going, during a grab or a drop.</summary>
+    public Vector3? ReachingFor => _itemToGrab is { } item ? PlaceOf(item) : animator.GetBool(Tags.DROPPING) ? Shelter?.Position : null;
+
     private Spatial Body => (Spatial)Owner;
 
     public void EnableInteraction(bool enableGrab, bool enableDrop, bool showGrabLimit) =>
