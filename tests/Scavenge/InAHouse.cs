@@ -81,7 +81,7 @@ public abstract class InAHouse : IDisposable
     {
         foreach (var name in names)
         {
-            Put(name, Vector3.UnitZ);
+            Put(name, Player.Body.Forward);
             Rig.Press(Key.Space);
             Rig.Wait(0.8f);
         }

@@ -55,6 +55,26 @@ public sealed class LevelFlowTests : InAHouse
         Assert.Equal((1, expected.Length), (Profile.GetRecord<int>(record), Profile.GetRecord<int>(Tags.RECORD_MOST_ITEMS_COLLECTED)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_level_ends_even_when_the_bell_catches_the_player_in_mid_grab(bool atHatch)
+    {
+        Begin(Mode(gameTime: 3));
+        if (atHatch)
+        {
+            StandAtHatch(facingIt: false);
+        }
+
+        Rig.WaitUntil(() => Flow.Watch.TimeLeft == 0);
+        Rig.Wait(0.7f);
+        Grab("torch");
+        Rig.WaitForHandOver(seconds: 10);
+
+        Assert.NotNull(Player.PlayerInventory.LastItemAdded);
+        Assert.Equal(atHatch ? ["torch"] : [], Session.CollectedItems);
+    }
+
     [Fact]
     public void Every_listed_item_but_the_player_lies_at_a_spawn_point_of_its_own()
     {
@@ -142,6 +162,21 @@ public sealed class LevelFlowTests : InAHouse
         Rig.Wait(1.2f);
 
         Assert.Equal(sceneAfterwards, Stage.SceneName);
+    }
+
+    [Theory]
+    [InlineData("menu_leave", SceneNames.MainMenu)]
+    [InlineData("menu_restart", "level_house_")]
+    public void The_pause_screen_leads_out_of_the_house_with_time_running_again(string button, string destination)
+    {
+        Begin();
+        Rig.Press(Key.Escape);
+        Rig.Wait(0.3f);
+        Rig.Click(button);
+        Rig.WaitForScene(SceneNames.Loading, seconds: 2);
+
+        Assert.StartsWith(destination, Loading.Loader.NextLevelName);
+        Assert.Equal(1, Clock.Scale);
     }
 
     [Fact]

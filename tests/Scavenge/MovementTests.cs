@@ -83,6 +83,23 @@ public sealed class MovementTests : InAHouse
     }
 
     [Fact]
+    public void Running_about_the_house_allocates_nothing_in_most_frames()
+    {
+        Begin(GameSetup.LoadGameSetup(EGameType.FULL)![0]);
+        InputQueue.KeyDown(Key.W);
+        InputQueue.KeyDown(Key.E);
+        var quietFrames = 0;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Rig.Step();
+            quietFrames += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
+        }
+
+        Assert.InRange(quietFrames, 500, 600);
+    }
+
+    [Fact]
     public void Key_bindings_are_looked_up_without_their_tag()
     {
         var handler = Stage.Scene.Add(new SceneObject()).Attach(new InputHandler());

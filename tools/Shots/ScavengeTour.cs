@@ -26,12 +26,7 @@ public static class ScavengeTour
         studio.Wait(0.4f);
         studio.Shoot("scavenge_made_it");
 
-        flow = studio.EnterHouse("level_house_1", parent: ECharacter.MOM);
-        studio.GetPastTheHint();
-        studio.WaitUntil(() => flow.GameRunning);
-        flow.Terminate();
-        studio.Wait(3.2f);
-        studio.Shoot("scavenge_too_late");
+        OverreachAndBeLate(studio);
 
         void ShootOnce(string? name, float delay)
         {
@@ -40,5 +35,36 @@ public static class ScavengeTour
                 flow.After(delay, () => studio.Shoot(name));
             }
         }
+    }
+
+    private static void OverreachAndBeLate(Studio studio)
+    {
+        var mode = GameSetup.LoadGameSetup(EGameType.FULL)![0];
+        mode.CollectItems.AddRange(mode.LevelItems.Skip(2).Take(20));
+        var flow = studio.EnterHouse("level_house_1", mode, parent: ECharacter.MOM);
+        studio.GetPastTheHint();
+        studio.WaitUntil(() => flow.GameRunning);
+
+        var runner = new Runner(studio);
+        var family = Stage.FindAll<Item>().FindAll(item => item.IsCharacter);
+        runner.Grab(family.Find(member => member.Character == ECharacter.DAD)!);
+        runner.Player.PlayerInventory.InvokeNoRoom += () => runner.GivesUp = () => true;
+        runner.Grab(family.Find(member => member.Character == ECharacter.SON)!);
+        studio.Wait(0.4f);
+        studio.Shoot("scavenge_no_room");
+
+        InputQueue.Press(Rig.Shown("RestartButton")!.ScreenBounds.Centre);
+        studio.Wait(0.6f);
+        studio.Shoot("scavenge_hold_to_restart");
+        InputQueue.Release(Vector2.Zero);
+        studio.Press(Key.Escape);
+        studio.Wait(0.5f);
+        studio.Shoot("scavenge_paused");
+        studio.Press(Key.Escape);
+
+        flow.Terminate();
+        studio.WaitUntil(() => !flow.GameRunning);
+        studio.Wait(1.3f);
+        studio.Shoot("scavenge_too_late");
     }
 }

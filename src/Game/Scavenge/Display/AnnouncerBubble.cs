@@ -3,7 +3,7 @@ namespace DownTheHatch.Scavenge;
 /// <summary>The picture of an announced item. It floats over its announcer, or waits at the edge of the screen nearest to it.</summary>
 public sealed class AnnouncerBubble : Control
 {
-    private const float Lift = 100;
+    private const float Lift = 190;
 
     /// <summary>How far in from the edges it stays, clear of the watch, the stick and the tray.</summary>
     private static readonly Vector2 TopLeftMargin = new(440, 130);

@@ -19,6 +19,11 @@ public static class Templates
         model.Attach(new BlobShadow { Radius = item.IsCharacter ? 0.55f : 0.35f });
         model.Attach(new Trigger(GrabReach));
         model.Attach(item);
+        if (item.IsCharacter)
+        {
+            model.Attach(new Collider(new Vector3(0.7f, 1.5f, 0.7f), Layers.Fixture) { IsRound = true });
+        }
+
         return model;
     }
 

@@ -12,8 +12,16 @@ public sealed class PlayerInventory : Component
 
     private readonly List<Item> _items = [];
     private readonly (string Icon, float Opacity)[] _slots = new (string, float)[SlotCount];
-    private readonly Action?[] _swapReports = new Action?[SlotCount];
     private bool _fullReported;
+
+    /// <summary>The first slot is about to change; and so on for the others.</summary>
+    public event Action? Item1Swap;
+
+    public event Action? Item2Swap;
+
+    public event Action? Item3Swap;
+
+    public event Action? Item4Swap;
 
     public event Action? InvokeNoRoom;
 
@@ -44,10 +52,12 @@ public sealed class PlayerInventory : Component
             InvokeFull += main.FullLabelTween.Play;
         }
 
-        foreach (var (index, view) in (Stage.Find<Inventory>()?.Items ?? []).Index())
+        if (Stage.Find<Inventory>()?.Items is [var first, var second, var third, var fourth])
         {
-            view.Bind(this, index);
-            _swapReports[index] += view.Swap.Play;
+            Item1Swap += first.Bind(this, 0).Play;
+            Item2Swap += second.Bind(this, 1).Play;
+            Item3Swap += third.Bind(this, 2).Play;
+            Item4Swap += fourth.Bind(this, 3).Play;
         }
     }
 
@@ -110,8 +120,14 @@ public sealed class PlayerInventory : Component
 
     public void ShowGrabFull() => InvokeFull?.Invoke();
 
-    /// <summary>Whoever listens for that slot being about to change.</summary>
-    public Action? GetSwapReport(int index) => _swapReports.ElementAtOrDefault(index);
+    public Action? GetSwapReport(int index) => index switch
+    {
+        0 => Item1Swap,
+        1 => Item2Swap,
+        2 => Item3Swap,
+        3 => Item4Swap,
+        _ => null,
+    };
 
     private IEnumerator<Wait> UpdateSlot(int index, string icon, float opacity)
     {

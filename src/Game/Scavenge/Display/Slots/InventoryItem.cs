@@ -7,12 +7,11 @@ public sealed class InventoryItem : Component
 
     private readonly Sprite _tile = new("hud_slot") { Dock = Align.Centre, Visible = false };
     private readonly Sprite _image = new(FreeIcon) { Dock = Align.Centre, Size = new Vector2(104), KeepsAspect = true };
+    private readonly Tween _swap;
     private PlayerInventory? _inventory;
     private int _index;
 
-    public InventoryItem() => Swap = new Tween(2 * PlayerInventory.HalfSwapSeconds, TurnOver);
-
-    public Tween Swap { get; }
+    public InventoryItem() => _swap = new Tween(2 * PlayerInventory.HalfSwapSeconds, TurnOver);
 
     /// <summary>A name that is no picture's changes nothing.</summary>
     public string ImageName
@@ -24,6 +23,7 @@ public sealed class InventoryItem : Component
             {
                 _image.PictureName = value;
                 _tile.Visible = value != FreeIcon;
+                GlobalTools.DebugLog($"ImageName:{value},{_image.PictureName}");
             }
         }
     }
@@ -34,13 +34,18 @@ public sealed class InventoryItem : Component
         set => _image.Opacity = value;
     }
 
-    public void Bind(PlayerInventory inventory, int index) => (_inventory, _index) = (inventory, index);
+    /// <summary>Shows that slot of the inventory from now on, and answers the tween to play when it is about to change.</summary>
+    public Tween Bind(PlayerInventory inventory, int index)
+    {
+        (_inventory, _index) = (inventory, index);
+        return _swap;
+    }
 
     protected override void OnCreate()
     {
         Owner.Add(_tile);
         Owner.Add(_image);
-        Owner.Attach(Swap);
+        Owner.Attach(_swap);
     }
 
     protected override void OnLateUpdate()
