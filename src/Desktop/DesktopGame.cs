@@ -13,13 +13,15 @@ public sealed class DesktopGame : IDisposable
     private readonly Runtime _runtime;
     private readonly ScreenRenderer _renderer;
 
-    public DesktopGame(RunOptions options)
+    public DesktopGame(RunOptions options, (int Width, int Height)? size = null)
     {
-        _window = new GameWindow();
+        _window = new GameWindow(size);
         _runtime = new Runtime(options with { SystemLanguage = GameWindow.SystemLanguage() });
         _window.Describe();
         _renderer = new ScreenRenderer(_window.Gl);
     }
+
+    public event Action? Presented;
 
     public static RunOptions PlayersOptions() => new()
     {
@@ -49,6 +51,7 @@ public sealed class DesktopGame : IDisposable
             {
                 _renderer.Draw();
                 _window.Present();
+                Presented?.Invoke();
             }
 
             _window.RestUntilNextFrame(frameStart: now);
