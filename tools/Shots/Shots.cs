@@ -10,6 +10,7 @@ public static class Shots
         ("opening", OpeningTour.Take),
         ("menu", MenuTour.Take),
         ("pause", PauseTour.Take),
+        ("shelter", ShelterTour.Take),
         ("journal", JournalTour.Take),
         ("scavenge", ScavengeTour.Take),
     ];

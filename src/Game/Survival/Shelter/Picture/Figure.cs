@@ -9,7 +9,7 @@ namespace DownTheHatch.Survival;
 /// </summary>
 public sealed class Figure
 {
-    private const string HatSuffix = "worn";
+    public const string HatSuffix = "worn";
 
     /// <summary>Where on the bodies' canvas the floor under the seat is.</summary>
     private static readonly Vector2 Floor = new(0.5f, 0.875f);

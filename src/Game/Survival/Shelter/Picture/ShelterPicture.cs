@@ -5,20 +5,18 @@ public sealed class ShelterPicture
 {
     public const string SceneName = "Scene";
 
-    private const string Folder = "Shelter";
-
     private readonly Panel _darkness;
 
     private ShelterPicture(Control parent)
     {
         var frame = parent.Add(Panel.Frame("Shelter"));
         Scene = frame.Add(Panel.Frame(SceneName));
-        foreach (var prop in Content.LoadAll<Prop>($"{Folder}/Picture"))
+        foreach (var prop in Prop.LoadAll())
         {
             Scene.Add(prop.Build());
         }
 
-        foreach (var figure in Content.LoadAll<Figure>($"{Folder}/Figures"))
+        foreach (var figure in Content.LoadAll<Figure>("Shelter/Figures"))
         {
             figure.Build(this[figure.Name]);
         }
@@ -30,7 +28,7 @@ public sealed class ShelterPicture
 
         InteractionLayer = frame.Add(Panel.Frame("HotSpots"));
         InteractionLayer.Active = false;
-        foreach (var spot in Content.LoadAll<HotSpot>($"{Folder}/HotSpots"))
+        foreach (var spot in Content.LoadAll<HotSpot>("Shelter/HotSpots"))
         {
             spot.Build(this);
         }
@@ -41,7 +39,7 @@ public sealed class ShelterPicture
         this[Tags.ITEM_MAP].VisibleChanged += visible => MapMark.Visible &= visible;
     }
 
-    /// <summary>The folders under content/art that the picture draws on.</summary>
+    /// <summary>The folders under content/art to have ready. The finales are left out: a game shows one at most.</summary>
     public static IReadOnlyList<string> Art { get; } = ["shelter", "family"];
 
     /// <summary>The room. Its direct children are the objects that events name and the save remembers.</summary>
