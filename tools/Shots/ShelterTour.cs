@@ -7,7 +7,7 @@ namespace DownTheHatch.Tools;
 /// <summary>The shelter early, late, robbed and at each of its endings, and contact sheets of every look and every hat.</summary>
 public static class ShelterTour
 {
-    private static readonly Rect FullLength = new(-170, -590, 360, 630);
+    private static readonly Rect FullLength = new(-170, -590, 380, 630);
 
     private static readonly (ECharFeatureFlags States, int Stage)[] Looks =
     [
@@ -28,8 +28,8 @@ public static class ShelterTour
 
         ShootDayForty(studio);
         ShootHats(studio);
-        ShootRaid(studio);
         ShootEndings(studio);
+        ShootRaid(studio);
         Family.GetCharacters().ForEach(member => ShootLooks(studio, member));
     }
 
@@ -55,16 +55,13 @@ public static class ShelterTour
 
     private static void ShootRaid(Studio studio)
     {
-        const string Damage = "BloodyHand Fire Flood Earthquake PlantEvilDead";
-
         Game.RemainingItems.ToList().ForEach(item => Game.UseAvailableItem(item, damage: true));
         Rations.ConsumeSupplies(Rations.Food, Rations.Water);
         Family.GetCharacters().ForEach(member => member.Pose(HURT | FATIGUED, stage: 5));
-        Show("PlantGood EndCat1 EndCat3 doc", false);
-        Show(Damage, true);
+        Show("PlantGood Roach1 doc", false);
+        Show("BloodyHand Fire Flood Earthquake PlantEvil Pennant", true);
         Controller.ShowCollectedItems();
         studio.Shoot("shelter_after_raid");
-        Show(Damage, false);
     }
 
     private static void ShootEndings(Studio studio)
@@ -100,6 +97,7 @@ public static class ShelterTour
             }
 
             wearer.SetHat(null);
+            wearer.UpdateHat();
         }
     }
 

@@ -86,6 +86,10 @@ public sealed class Figure
         foreach (var stage in special ? [0] : Faces)
         {
             OnHead(Add(EBodyPartType.HEAD, $"head_{pose.Name}_{stage}", stage: stage));
+            if (pose.WornFace)
+            {
+                OnHead(Add(EBodyPartType.HEAD, $"head_{pose.Name}_worn_{stage}", FATIGUED, stage));
+            }
         }
 
         OnHead(Add(EBodyPartType.EYELIDS, $"eyelids_{pose.Eyelids}"));

@@ -16,6 +16,9 @@ public sealed class FigurePose
 
     public float Tilt { get; init; }
 
+    /// <summary>Fatigue changes the expression as well as the clothes.</summary>
+    public bool WornFace { get; init; }
+
     /// <summary>Which drawing of closed eyes matches the complexion.</summary>
     public string Eyelids { get; init; } = "well";
 
