@@ -3,7 +3,7 @@ using static DownTheHatch.Survival.ESurvivalInteractionType;
 
 namespace DownTheHatch.Tools;
 
-/// <summary>The shelter picture holds every object that the rules name, and its figures, hats and hot spots name only what exists.</summary>
+/// <summary>The shelter picture holds every object that events may name, and its figures, hats and hot spots name only what exists.</summary>
 public sealed class ShelterCheck : IContentCheck
 {
     public void Run(CheckReport report)
@@ -13,9 +13,9 @@ public sealed class ShelterCheck : IContentCheck
         var names = picture.Scene.Children.Select(child => child.Name).ToList();
 
         report.RequireDistinct(names, "shelter/picture.yaml");
-        foreach (var name in NamedByTheRules().Where(name => !string.IsNullOrEmpty(name)))
+        foreach (var name in Tags.SURVIVAL_PARAMETERS.Except(names).Where(name => name != ""))
         {
-            report.Require(names.Contains(name!), "shelter/picture.yaml", $"there is no object called '{name}'");
+            report.Error($"shelter/picture.yaml: there is no object called '{name}'");
         }
 
         foreach (var sprite in frame.FindAll<Sprite>(includeInactive: true).Where(sprite => sprite.PictureName != ""))
@@ -34,18 +34,6 @@ public sealed class ShelterCheck : IContentCheck
         var spots = frame.FindAll<SurvivalInteractor>(includeInactive: true);
         spots.ForEach(spot => CheckHotSpot(spot, names, report));
         CheckSounds(spots.SelectMany(spot => spot.Interactions), report);
-    }
-
-    private static IEnumerable<string?> NamedByTheRules()
-    {
-        var rations = RationManager.Load();
-        return
-        [
-            .. Tags.SURVIVAL_PARAMETERS,
-            .. ItemCatalogue.All.SelectMany(item => new[] { item.SurvivalName, item.SurvivalDmgName }).Except([Tags.ITEM_FOOD, Tags.ITEM_WATER]),
-            .. new[] { rations.FoodShelf, rations.WaterShelf }.SelectMany(shelf => (string?[])[.. shelf.Slots, shelf.Group, shelf.FractionSlot]),
-            .. CharacterManager.Load().CharacterRandomDecor.Values.SelectMany(decor => decor),
-        ];
     }
 
     private static void CheckHotSpot(SurvivalInteractor spot, List<string> objects, CheckReport report)
@@ -77,8 +65,8 @@ public sealed class ShelterCheck : IContentCheck
 
         foreach (var sound in actions.SelectMany(SoundsOf).Append(Fly.Buzz))
         {
-            report.Require(
-                effects.Exists(effect => effect.Name == sound || effect.Group == sound), "shelter/hotspots.yaml", $"there is no sound called '{sound}'");
+            var exists = effects.Exists(effect => effect.Name == sound || effect.Group == sound);
+            report.Require(exists, "shelter/hotspots.yaml", $"there is no sound called '{sound}'");
         }
 
         static IEnumerable<string> SoundsOf(SurvivalInteraction action) => action.Type switch

@@ -11,7 +11,8 @@ public static class ShelterStaging
     {
         rig.StartServices();
         var game = GameSessionData.Instance;
-        (game.Setup, game.Difficulty, game.Character) = (GameSetup.LoadGameSetup(EGameType.SURVIVAL)![0], EGameDifficulty.NORMAL, ECharacter.DAD);
+        game.Setup = GameSetup.LoadGameSetup(EGameType.SURVIVAL)![0];
+        (game.Difficulty, game.Character) = (EGameDifficulty.NORMAL, ECharacter.DAD);
         (game.GotToBunker, game.Alive) = (true, true);
         game.CollectedItems =
         [

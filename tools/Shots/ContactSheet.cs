@@ -44,5 +44,6 @@ public sealed class ContactSheet(Studio studio, string name, int columns, int ro
         _sheet.Destroy();
     }
 
-    private static Sprite Copy(Sprite sprite) => new(sprite.PictureName) { Position = sprite.Position, Pivot = sprite.Pivot, Rotation = sprite.Rotation };
+    private static Sprite Copy(Sprite sprite) =>
+        new(sprite.PictureName) { Position = sprite.Position, Pivot = sprite.Pivot, Rotation = sprite.Rotation };
 }

@@ -12,7 +12,8 @@ public static class ShelterTour
     private static readonly (ECharFeatureFlags States, int Stage)[] Looks =
     [
         (NONE, 0), (SICK, 0), (HURT, 0), (TIRED, 0), (FATIGUED, 0), (CRAZY, 0), (NONE, 1), (NONE, 2), (NONE, 4),
-        (SICK | HURT, 2), (SICK | CRAZY, 2), (HURT | CRAZY | FATIGUED, 4), (TIRED | CRAZY | FATIGUED, 4), (SICK | HURT | TIRED | FATIGUED | CRAZY, 4),
+        (SICK | HURT, 2), (SICK | CRAZY, 2), (HURT | CRAZY | FATIGUED, 4), (TIRED | CRAZY | FATIGUED, 4),
+        (SICK | HURT | TIRED | FATIGUED | CRAZY, 4),
     ];
 
     private static ShelterPicture Picture => Journal.Picture;
@@ -47,8 +48,8 @@ public static class ShelterTour
         }
 
         Rations.ConsumeSupplies(Rations.Food - 2.25f, Rations.Water - 3);
-        Show("Drawing1 Drawing2 Drawing3 Drawing4 Photo Plane1 Plane2 Plane3 PlantGood EmptyCan1 EmptyCan2 EmptyCan3 EmptyBottle2 EmptyBottle3", true);
-        Show("EndCat1 EndCat3 Roach1", true);
+        Show("Drawing1 Drawing2 Drawing3 Drawing4 Photo Plane1 Plane2 Plane3 PlantGood", true);
+        Show("EmptyCan1 EmptyCan2 EmptyCan3 EmptyBottle2 EmptyBottle3 EndCat1 EndCat3 Roach1", true);
         Controller.ShowCollectedItems();
         studio.Shoot("shelter_day_40");
     }

@@ -39,7 +39,8 @@ public sealed class HotSpotTests : ShelterTest
             Rig.WaitUntil(() => !Picture.Fly.Active);
         }
 
-        var used = Picture.InteractionLayer.FindAll<SurvivalInteractor>(true).SelectMany(spot => spot.Interactions).Select(action => action.Type);
+        var used = Picture.InteractionLayer.FindAll<SurvivalInteractor>(includeInactive: true)
+            .SelectMany(spot => spot.Interactions).Select(action => action.Type);
         Assert.Equal([NONE], Enum.GetValues<ESurvivalInteractionType>().Except(used));
     }
 

@@ -16,7 +16,12 @@ public sealed class LooksTests : ShelterTest
         var combinations = Enumerable.Range(0, 1 << Signs.Length)
             .Select(bits => Signs.Where((_, i) => (bits >> i & 1) == 1).Aggregate(NONE, (states, sign) => states | sign.State));
 
-        foreach (var (member, states, stage) in from m in Family.GetCharacters() from s in combinations from p in Enumerable.Range(0, 9) select (m, s, p))
+        var looks = from member in Family.GetCharacters()
+                    from states in combinations
+                    from stage in Enumerable.Range(0, 9)
+                    select (member, states, stage);
+
+        foreach (var (member, states, stage) in looks)
         {
             member.Pose(states, stage);
 

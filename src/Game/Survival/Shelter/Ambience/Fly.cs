@@ -28,10 +28,17 @@ public sealed class Fly : Component
     {
         var routes = Content.Load<Routes>("Shelter/Fly");
         var sprite = frame.Add(new Sprite("shelter_fly") { Name = "Fly", Pivot = Align.Centre, Position = -Screen.Bleed, Active = false });
-        sprite.Attach(new Fly { PathsRight = Lay(routes.Right), PathsLeft = Lay(routes.Left), FullFlyTime = routes.Seconds, DeactivateAfterUse = true });
+        sprite.Attach(new Fly
+        {
+            PathsRight = Lay(routes.Right),
+            PathsLeft = Lay(routes.Left),
+            FullFlyTime = routes.Seconds,
+            DeactivateAfterUse = true,
+        });
         return sprite;
 
-        Curve[] Lay(Vector2[][] paths) => [.. paths.Select(points => frame.Add(new SceneObject("FlyPath") { Active = false }).Attach(new Curve(points)))];
+        Curve[] Lay(Vector2[][] paths) =>
+            [.. paths.Select(points => frame.Add(new SceneObject("FlyPath") { Active = false }).Attach(new Curve(points)))];
     }
 
     public void StartMove()

@@ -43,9 +43,17 @@ public sealed class SurvivalInteractor : Component
 
     public void Activate(bool primaryInteraction, Vector2 position)
     {
-        if (!IsPinching)
+        if (IsPinching)
         {
-            _ = AlternativeInteractors.Prepend(this).Any(interactor => interactor.Interact(primaryInteraction, position));
+            return;
+        }
+
+        foreach (var interactor in AlternativeInteractors.Prepend(this))
+        {
+            if (interactor.Interact(primaryInteraction, position))
+            {
+                return;
+            }
         }
     }
 

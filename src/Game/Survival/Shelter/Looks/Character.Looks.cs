@@ -15,7 +15,8 @@ public sealed partial class Character
 
     public void AddBodyPart(CharBodyPartData data)
     {
-        data.Flags = CharacterManager.CalculateCharFlags(data.Crazy, data.Dead, data.Fatigued, data.Hurt, data.Sick, data.Tired, data.ProgressIndex);
+        data.Flags = CharacterManager.CalculateCharFlags(
+            data.Crazy, data.Dead, data.Fatigued, data.Hurt, data.Sick, data.Tired, data.ProgressIndex);
         var parts = data.BodyPartType switch
         {
             EBodyPartType.HEAD => _heads,

@@ -2,7 +2,8 @@ namespace DownTheHatch.Survival;
 
 public sealed partial class CharacterManager
 {
-    public static ECharFeatureFlags CalculateCharFlags(bool crazy, bool dead, bool fatigued, bool hurt, bool sick, bool tired, int progressIndex) =>
+    public static ECharFeatureFlags CalculateCharFlags(
+        bool crazy, bool dead, bool fatigued, bool hurt, bool sick, bool tired, int progressIndex) =>
         (crazy ? ECharFeatureFlags.CRAZY : 0)
         | (dead ? ECharFeatureFlags.DEAD : 0)
         | (fatigued ? ECharFeatureFlags.FATIGUED : 0)

@@ -128,5 +128,6 @@ public sealed class Figure
         return root.Add(part);
     }
 
-    private static void PlaceOnHead(Sprite part, Vector2 head, float tilt) => (part.Pivot, part.Position, part.Rotation) = (Align.Centre, head, tilt);
+    private static void PlaceOnHead(Sprite part, Vector2 head, float tilt) =>
+        (part.Pivot, part.Position, part.Rotation) = (Align.Centre, head, tilt);
 }

@@ -18,9 +18,6 @@ public sealed class Prop
     /// <summary>The key of its name.</summary>
     public string Tooltip { get; init; } = "";
 
-    /// <summary>From back to front.</summary>
-    public static List<Prop> LoadAll() => Content.LoadAll<Prop>("Shelter/Picture");
-
     public Control Build()
     {
         var control = Sprite is null ? new Control() : new Sprite(Sprite);

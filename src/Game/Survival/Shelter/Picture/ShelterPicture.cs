@@ -11,7 +11,7 @@ public sealed class ShelterPicture
     {
         var frame = parent.Add(Panel.Frame("Shelter"));
         Scene = frame.Add(Panel.Frame(SceneName));
-        foreach (var prop in Prop.LoadAll())
+        foreach (var prop in Content.LoadAll<Prop>("Shelter/Picture"))
         {
             Scene.Add(prop.Build());
         }
