@@ -50,7 +50,7 @@ public sealed class PhysicsTests : IDisposable
             var target = dash % 3 == 0 ? wedge : Dice.Pick(chairs)!;
             Run(Vector3.Normalize(Floor.Flatten(target.Position - _runner.Position)) * 10, seconds: 0.8f, framesPerSecond);
             Assert.True(_capsule.FitsAt(_runner.Position, margin: -0.03f));
-            Assert.All(chairs.Append(_runner), thing => Assert.True(MathF.Max(MathF.Abs(thing.Position.X), MathF.Abs(thing.Position.Z)) < 5));
+            Assert.All(chairs.Append(_runner), thing => Assert.True(thing.Position is { X: > -5 and < 5, Z: > -5 and < 5 }));
         }
 
         Assert.Contains(chairs, chair => MathF.Abs(chair.Position.Z - 1.5f) > 1);

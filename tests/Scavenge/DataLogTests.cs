@@ -31,7 +31,8 @@ public sealed class DataLogTests : InAHouse
         Rig.WaitForHandOver();
 
         Assert.Matches(
-            $@"^\d+;;{Number};1;FULL;10;60;{rooms}({Entry}[^;]+;){{{rooms}}}{items}({Entry}\w+;){{{items}}}{Vector};{Number};\d\d({Entry}){{40,70}}{Number}$",
+            $@"^\d+;;{Number};1;FULL;10;60;{rooms}({Entry}[^;]+;){{{rooms}}}"
+            + $@"{items}({Entry}\w+;){{{items}}}{Vector};{Number};\d\d({Entry}){{40,70}}{Number}$",
             File.ReadAllText(Assert.Single(Logs)));
     }
 

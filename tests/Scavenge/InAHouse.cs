@@ -27,7 +27,8 @@ public abstract class InAHouse : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static GameSetup Mode(int prepareTime = 0, int gameTime = 60, string? flowData = null, EGameType type = EGameType.FULL) => new()
+    protected static GameSetup Mode(
+        int prepareTime = 0, int gameTime = 60, string? flowData = null, EGameType type = EGameType.FULL) => new()
     {
         GameType = type,
         PrepareTime = prepareTime,
@@ -60,7 +61,7 @@ public abstract class InAHouse : IDisposable
 
     /// <summary>In the middle of the room furthest from the hatch, facing north.</summary>
     protected void StandFarAway() =>
-        Stand(Stage.Find<House>()!.Layout.Rooms.Select(room => room.Area.Centre).MaxBy(centre => Vector3.Distance(centre, Flow.Shelter!.Position)));
+        Stand(Stage.Find<House>()!.Layout.Rooms.MaxBy(room => Vector3.Distance(room.Area.Centre, Flow.Shelter!.Position))!.Area.Centre);
 
     protected void StandAtHatch(bool facingIt) => Stand(Flow.Shelter!.Position - Vector3.UnitZ * 2, facingIt ? 0 : 180);
 

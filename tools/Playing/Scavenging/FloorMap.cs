@@ -32,7 +32,8 @@ public sealed class FloorMap
     public int CellAt(Vector3 place)
     {
         var cell = Under(place);
-        return IsOpen(cell) ? cell : Around(cell).SelectMany(Around).Where(IsOpen).DefaultIfEmpty(cell).MinBy(near => Floor.Distance(PlaceOf(near), place));
+        var nearby = Around(cell).SelectMany(Around).Where(IsOpen).DefaultIfEmpty(cell);
+        return IsOpen(cell) ? cell : nearby.MinBy(near => Floor.Distance(PlaceOf(near), place));
     }
 
     public IEnumerable<int> Neighbours(int cell) => Around(cell).Where(IsOpen);
@@ -73,8 +74,11 @@ public sealed class FloorMap
         return distances;
     }
 
-    private int Under(Vector3 place) =>
-        Math.Clamp((int)MathF.Round((place.Z - _corner.Z) / Pitch) * _columns + (int)MathF.Round((place.X - _corner.X) / Pitch), 0, _effort.Length - 1);
+    private int Under(Vector3 place)
+    {
+        var cells = Vector3.Round((place - _corner) / Pitch);
+        return Math.Clamp((int)cells.Z * _columns + (int)cells.X, 0, _effort.Length - 1);
+    }
 
     private bool IsOpen(int cell) => cell >= 0 && cell < _effort.Length && float.IsFinite(_effort[cell]);
 

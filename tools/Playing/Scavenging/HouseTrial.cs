@@ -59,7 +59,8 @@ public static class HouseTrial
             rig.WaitForHandOver();
             var family = session.CollectedItems.Count(name => ItemCatalogue.Get(name).IsCharacter);
             var things = session.GotToBunker ? session.TotalCollectedItems - family : 0;
-            Console.WriteLine($"{scene}: {session.Character} {(session.GotToBunker ? "came home with" : "was late after")} {family} of the family and {things} things");
+            var fate = session.GotToBunker ? "came home with" : "was late after";
+            Console.WriteLine($"{scene}: {session.Character} {fate} {family} of the family and {things} things");
             fewestItems = Math.Min(fewestItems, things);
             return bot.Runner;
         }

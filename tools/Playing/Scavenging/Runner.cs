@@ -39,7 +39,7 @@ public sealed class Runner
     /// <summary>Whatever it is doing is abandoned as soon as this holds.</summary>
     public Func<bool> GivesUp { get; set; } = () => false;
 
-    public static Vector3 PlaceOf(Item item) => ((Spatial)item.Owner).Position;
+    public static Vector3 PlaceOf(Item item) => item.Place.Position;
 
     /// <summary>How far it is to walk until a place is within grabbing reach; infinite when it never is.</summary>
     public float WalkTo(Vector3 place) => RouteTo(place, Templates.GrabReach)[_map.CellAt(Position)];

@@ -14,6 +14,8 @@ public sealed class Scavenger(Rig rig)
 
     public Runner Runner { get; } = new(rig);
 
+    private static bool HasList => GameSessionData.Instance.Setup!.AreSpecificItemsToBeCollected();
+
     private GameFlow Flow => Runner.Flow;
 
     /// <summary>From the look round, which it spends getting into position, until the watch rings.</summary>
@@ -42,9 +44,6 @@ public sealed class Scavenger(Rig rig)
                 {
                     _givenUp.Add(item);
                 }
-
-                // The item lies there until the hand has closed on it.
-                rig.WaitUntil(() => _givenUp.Count > 0 || !Flow.GameRunning || Runner.Player.PlayerInventory.LastItemAdded?.IsLive != true);
             }
             else if (Runner.Player.PlayerInventory.IsInventoryEmpty() && Runner.Player.PlayerInteraction.IsPlayerNearShelter())
             {
@@ -63,8 +62,6 @@ public sealed class Scavenger(Rig rig)
     private IEnumerable<Item> Wanted() => Lying().Where(item => HasList
         ? Flow.ItemsToCollect.Any(listed => listed.SurvivalName == item.SurvivalName)
         : item.IsCharacter);
-
-    private static bool HasList => GameSessionData.Instance.Setup!.AreSpecificItemsToBeCollected();
 
     private Item? Choose()
     {

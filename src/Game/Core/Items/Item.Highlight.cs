@@ -16,6 +16,9 @@ public sealed partial class Item
 
     public static PlayerInteraction? PlayerInteraction => Grabber.Value = Grabber.Value.IfAlive() ?? GlobalTools.GetPlayerInteraction();
 
+    /// <summary>The thing in the house that this item is. A template has none.</summary>
+    public Spatial Place => (Spatial)Owner;
+
     /// <param name="setHighlight">Remembers the choice, for when the item comes back into view.</param>
     public void Highlight(bool on, bool setHighlight)
     {

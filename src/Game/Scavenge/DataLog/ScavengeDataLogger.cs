@@ -11,7 +11,7 @@ public sealed partial class ScavengeDataLogger(IReadOnlyList<Room> rooms) : Comp
     private const string Login = "";
 
     private readonly List<SBaseDataLog> _playerDataLog = new(600);
-    private SObjectDataLog[] _itemDataLog = [];
+    private List<SObjectDataLog> _itemDataLog = [];
     private SObjectDataLog[] _roomDataLog = [];
     private EGameType _gameType;
     private Vector3 _shelterPosition;
@@ -70,7 +70,7 @@ public sealed partial class ScavengeDataLogger(IReadOnlyList<Room> rooms) : Comp
         Fields([$"{now.Year}{now.Month}{now.Day}", Login, $"{_playtime}", $"{forcedHouse}", $"{_gameType}", $"{_prepTime}", $"{_runTime}"]);
         line.Append(_roomDataLog.Length);
         Fields(_roomDataLog.Select(room => room.GetString(Separator)));
-        line.Append(_itemDataLog.Length);
+        line.Append(_itemDataLog.Count);
         Fields(_itemDataLog.Select(item => item.GetString(Separator)));
         Fields([SBaseDataLog.Text(_shelterPosition), $"{_startTime}"]);
         line.Append(_playerDataLog.Count);
@@ -107,7 +107,7 @@ public sealed partial class ScavengeDataLogger(IReadOnlyList<Room> rooms) : Comp
         _gameType = session.Setup?.GameType ?? EGameType.NONE;
         (_prepTime, _runTime, _startTime) = (difficulty.PrepareTime, difficulty.ScavengeTime, Clock.Time);
         _roomDataLog = [.. rooms.Select(room => new SObjectDataLog(room.Name, new(Clock.Time, room.Area.Centre, Quaternion.Identity)))];
-        _itemDataLog = [.. Stage.FindAll<Item>().Select(item => new SObjectDataLog(item.SurvivalName, SBaseDataLog.Of((Spatial)item.Owner)))];
+        _itemDataLog = Stage.FindAll<Item>().ConvertAll(item => new SObjectDataLog(item.SurvivalName, SBaseDataLog.Of(item.Place)));
         _shelterPosition = GlobalTools.GetShelter()?.Position ?? Vector3.Zero;
     }
 

@@ -2,7 +2,7 @@ using DownTheHatch.Frontend;
 
 namespace DownTheHatch.Scavenge;
 
-/// <summary>Everything flat in a house: the controls, the watch, the tray and the signs, and over them the pause screen and the fades.</summary>
+/// <summary>Everything flat in a house: controls, watch, tray and signs, and over them the pause screen and the fades.</summary>
 public sealed class LevelDisplay
 {
     private const float RestartHoldSeconds = 1;
@@ -78,10 +78,10 @@ public sealed class LevelDisplay
 
         var stick = area.Add(new Sprite("hud_stick") { Dock = Align.BottomLeft, Position = new Vector2(44, -36), Opacity = 0.85f });
         var knob = stick.Add(new Sprite("hud_stick_knob") { Dock = Align.Centre });
-        area.Add(new Sprite("hud_turn") { Dock = Align.Right, Position = new Vector2(-50, 120), Scale = new Vector2(0.75f), Opacity = 0.6f });
+        area.Add(new Sprite("hud_turn") { Dock = Align.Right, Position = new(-50, 120), Scale = new(0.75f), Opacity = 0.6f });
 
-        var controller = new InputController(left.Attach(new JoysticPanel(knob) { Radius = 72, SmoothTime = 0.05f }), right.Attach(new InputPanel()));
-        area.Attach(controller);
+        var stickPanel = left.Attach(new JoysticPanel(knob) { Radius = 72, SmoothTime = 0.05f });
+        var controller = area.Attach(new InputController(stickPanel, right.Attach(new InputPanel())));
         area.Attach(new KeyGestures(controller));
         return area;
     }

@@ -16,7 +16,13 @@ public sealed class Main : Control
 
     private Tween Sign(string picture, float tilt, Label words, float lift)
     {
-        var sign = Add(new Notice(picture, 1.3f) { Anchor = Align.BottomRight, Position = new(-330, -250), Rotation = tilt, FullScale = 0.86f });
+        var sign = Add(new Notice(picture, 1.3f)
+        {
+            Anchor = Align.BottomRight,
+            Position = new Vector2(-330, -250),
+            Rotation = tilt,
+            FullScale = 0.86f,
+        });
         sign.Add(words).Position = new Vector2(0, -lift);
         return sign.Appearance;
     }

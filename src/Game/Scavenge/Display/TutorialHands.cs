@@ -63,11 +63,13 @@ public sealed class TutorialHands : Panel
         foreach (var (side, letter) in new[] { (-1, "Q"), (1, "E") })
         {
             AddLetter(keys, side * 0.5f, 0, letter);
-            AddKey(keys, side * 0.5f, 1).Add(new Sprite("hud_key_arrow") { Dock = Align.Centre, Position = new(0, -6), Rotation = side * 90 });
+            var arrow = new Sprite("hud_key_arrow") { Dock = Align.Centre, Position = new Vector2(0, -6), Rotation = side * 90 };
+            AddKey(keys, side * 0.5f, 1).Add(arrow);
         }
     }
 
-    private static void AddLetter(Control keys, float column, float row, string letter) => AddKey(keys, column, row).Add(Legend("", 50)).Text = letter;
+    private static void AddLetter(Control keys, float column, float row, string letter) =>
+        AddKey(keys, column, row).Add(Legend("", 50)).Text = letter;
 
     private static Sprite AddKey(Control keys, float column, float row, string picture = "hud_key") =>
         keys.Add(new Sprite(picture) { Pivot = Align.Centre, Position = new Vector2(column, row) * KeyPitch });

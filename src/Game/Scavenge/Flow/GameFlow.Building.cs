@@ -51,7 +51,8 @@ public sealed partial class GameFlow
 
     private static void SpawnItems()
     {
-        var spawnersByItem = Setup.LevelItems.Select(item => item.SurvivalName).Distinct().ToDictionary(name => name, _ => new List<Spawner>());
+        var names = Setup.LevelItems.ConvertAll(item => item.SurvivalName);
+        var spawnersByItem = names.Distinct().ToDictionary(name => name, _ => new List<Spawner>());
         foreach (var point in Enumerable.Reverse(Stage.FindAllTagged(LevelTags.SpawnPoint)))
         {
             if (point.Get<Spawner>() is { Template: { } template } spawner && spawnersByItem.TryGetValue(template, out var spawners))
@@ -64,7 +65,7 @@ public sealed partial class GameFlow
             }
         }
 
-        foreach (var name in Setup.LevelItems.Select(item => item.SurvivalName))
+        foreach (var name in names)
         {
             if (Dice.Pick(spawnersByItem[name]) is not { } spawner)
             {

@@ -9,7 +9,8 @@ public sealed class FloorPatch(IReadOnlyList<Room> rooms) : Component
     /// </summary>
     public void MatchFloorUnder(Vector3 player)
     {
-        var room = rooms.FirstOrDefault(room => room.Area.Contains(player)) ?? rooms.MinBy(room => Vector3.Distance(room.Area.Centre, player));
+        var room = rooms.FirstOrDefault(room => room.Area.Contains(player))
+            ?? rooms.MinBy(room => Vector3.Distance(room.Area.Centre, player));
         var patch = (Spatial)Owner;
         patch.Position = player;
         patch.Rotation = Angles.Yaw(room is null ? 0 : Angles.YawOf(room.Area.Centre - player));

@@ -51,7 +51,8 @@ public sealed class Shelter : Component
         if (_guider is { Scale: var scale } guider)
         {
             ShowGuider(true);
-            guider.Animate(nameof(Flash), GuiderLoopTime, t => guider.Scale = Vector3.Lerp(scale, scale * GuiderScaleDelta, t), Ease.OutBack)
+            var swollen = scale * GuiderScaleDelta;
+            guider.Animate(nameof(Flash), GuiderLoopTime, t => guider.Scale = Vector3.Lerp(scale, swollen, t), Ease.OutBack)
                 .Loop = TweenLoop.PingPong;
         }
 

@@ -66,5 +66,6 @@ public static class Templates
         return body;
     }
 
-    private static ParticleEffect Trail(Spatial body, float side) => body.Add(new ParticleEffect("dust") { LocalPosition = new(side, 0.1f, -0.3f) });
+    private static ParticleEffect Trail(Spatial body, float side) =>
+        body.Add(new ParticleEffect("dust") { LocalPosition = new Vector3(side, 0.1f, -0.3f) });
 }

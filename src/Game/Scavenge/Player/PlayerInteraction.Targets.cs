@@ -23,8 +23,6 @@ public sealed partial class PlayerInteraction
     /// <summary>The item that was last marked as the target. It may since have gone out of reach.</summary>
     public Item? CurrentTarget { get; private set; }
 
-    private static Vector3 PlaceOf(Item item) => ((Spatial)item.Owner).Position;
-
     private bool IsFacing(Vector3 point) => Floor.Angle(Body.Forward, point - Body.Position) < MaxAngle;
 
     private void OnTriggerEntered(Trigger trigger)
@@ -55,7 +53,7 @@ public sealed partial class PlayerInteraction
 
     private IEnumerator<Wait> UpdateTargets()
     {
-        Predicate<Item> isTooFar = item => Floor.Distance(PlaceOf(item), Body.Position) > MaxInteractionDistance;
+        Predicate<Item> isTooFar = item => Floor.Distance(item.Place.Position, Body.Position) > MaxInteractionDistance;
         Item? marked = null;
         while (true)
         {
@@ -79,7 +77,7 @@ public sealed partial class PlayerInteraction
         var best = float.MaxValue;
         foreach (var item in _objectsInSight)
         {
-            var place = PlaceOf(item);
+            var place = item.Place.Position;
             var distance = Floor.Distance(place, Body.Position);
             if (item.CanBePickedUp && distance < best && IsFacing(place) && HasClearLineTo(place))
             {

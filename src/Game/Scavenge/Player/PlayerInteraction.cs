@@ -33,7 +33,8 @@ public sealed partial class PlayerInteraction(CharacterCapsule capsule, Animator
     public Shelter? Shelter => field = field.IfAlive() ?? GlobalTools.GetShelter();
 
     /// <summary>Where the hands are going, during a grab or a drop.</summary>
-    public Vector3? ReachingFor => _itemToGrab is { } item ? PlaceOf(item) : animator.GetBool(Tags.DROPPING) ? Shelter?.Position : null;
+    public Vector3? ReachingFor =>
+        _itemToGrab is { } item ? item.Place.Position : animator.GetBool(Tags.DROPPING) ? Shelter?.Position : null;
 
     private Spatial Body => (Spatial)Owner;
 
@@ -188,7 +189,7 @@ public sealed partial class PlayerInteraction(CharacterCapsule capsule, Animator
         }
 
         GlobalTools.PlaySoundFromGroup(ScavengeSounds.GrabGroup);
-        var place = PlaceOf(item);
+        var place = item.Place.Position;
         _grabEffects?.PlayAt(item.IsCharacter && GrabEffectSource is { } source ? place with { Y = source.Position.Y } : place);
         item.Highlight(false, setHighlight: false);
         item.Owner.Active = false;

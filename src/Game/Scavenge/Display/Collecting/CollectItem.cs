@@ -21,7 +21,7 @@ public sealed class CollectItem : Control
         Size = new Vector2(Width);
         Pivot = Align.Centre;
         _note = Add(new Sprite("hud_collect_tag") { Dock = Align.Centre });
-        _note.Add(new Sprite(item.IconName) { Dock = Align.Centre, Size = new Vector2(70), Position = new Vector2(0, 3), KeepsAspect = true });
+        _note.Add(new Sprite(item.IconName) { Dock = Align.Centre, Size = new(70), Position = new(0, 3), KeepsAspect = true });
         _slide = Attach(new Ticker(Slide) { Enabled = false });
     }
 
