@@ -6,8 +6,8 @@ public sealed class RationPage : Control
     private const float FoodX = 1440;
     private const float WaterX = 1556;
     private const float MedkitX = 1672;
-    private const float FirstRowY = 292;
-    private const float RowHeight = 161;
+    private const float FirstRowY = 251;
+    private const float RowHeight = 4 * Stationery.LineHeight;
 
     public RationPage(SurvivalControl control) : base("RationPage")
     {
@@ -20,7 +20,7 @@ public sealed class RationPage : Control
         Food = Content.Add(new StockRow(Tags.FOOD_ICON, "journal_soup_left", line: 10));
         Water = Content.Add(new StockRow(Tags.WATER_ICON, "journal_water_left", line: 13));
 
-        Content.Add(Stationery.Note(new Rect(1056, 98, 310, 76), Stationery.FontSize, Stationery.Pen, Align.Right, "journal_everyone"));
+        Content.Add(Stationery.Note(new Rect(1056, 75, 310, 76), Stationery.FontSize, Stationery.Pen, Align.Right, "journal_everyone"));
         AddServeAll("FoodForAll", Tags.FOOD_ICON, FoodX).Clicked += control.DoActivateFoodAllChars;
         AddServeAll("WaterForAll", Tags.WATER_ICON, WaterX).Clicked += control.DoActivateWaterAllChars;
         Rows = [.. Portrait.Members.Select((member, index) => AddRow(member, FirstRowY + index * RowHeight, control.TheRationManager))];
@@ -52,7 +52,7 @@ public sealed class RationPage : Control
 
     private Button AddServeAll(string name, string icon, float x)
     {
-        var button = Content.Add(Stationery.Button(name, "journal_pill", new Vector2(x, 140)));
+        var button = Content.Add(Stationery.Button(name, "journal_pill", new Vector2(x, 118)));
         button.Add(Stationery.Inset(icon, 72, drop: -2));
         return button;
     }
@@ -76,7 +76,7 @@ public sealed class RationPage : Control
         Mark(water, () => widget.WaterRationed, () => rations.WaterWithConsumption >= rations.WaterPerPerson);
         Mark(medkit, () => widget.IsMedkitTarget, () => RationsCharacter.IsMedkitAtHand);
 
-        row.Add(Stationery.Note(new Rect(1204, -30, 176, 60), 38, Stationery.Pen, Align.Left, Portrait.NameKey(member)))
+        row.Add(Stationery.Note(new Rect(1204, -32, 176, 60), 38, Stationery.Pen, Align.Left, Portrait.NameKey(member)))
             .Bind(name => name.Colour = widget.DecisionCharDisabled ? Stationery.Pencil : Stationery.Pen);
         var absence = row.Add(Stationery.Note(new Rect(1392, -40, 320, 80), 30, Stationery.Pencil, Align.Left));
         absence.Name = DecisionCharacter.DisabledMark;
