@@ -46,7 +46,8 @@ public sealed class MenuShellTests : MenuTestBase
         {
             Menu.SetCurrnetMenuPanel(view);
             Rig.Wait(0.5f);
-            var controls = Menu.CurrentPanel.Root.FindAll<Control>().Where(control => control is { Focusable: true, IsInteractive: true }).ToHashSet();
+            var controls = Menu.CurrentPanel.Root.FindAll<Control>()
+                .Where(control => control is { Focusable: true, IsInteractive: true }).ToHashSet();
             Assert.Contains(Focus.Current!, controls);
 
             HashSet<Control> reached = [];

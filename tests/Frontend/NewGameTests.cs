@@ -27,7 +27,8 @@ public sealed class NewGameTests : MenuTestBase
         Rig.Click("menu_start");
 
         var family = Game.CollectedItems.Count(name => name != "" && Tags.CHARACTERS.Contains(name));
-        Assert.Equal((19, 2, 7, 4), (Game.TotalCollectedItems, family, Game.GetCollectedItemCount("water"), Game.GetCollectedItemCount("food")));
+        Assert.Equal((19, 2), (Game.TotalCollectedItems, family));
+        Assert.Equal((7, 4), (Game.GetCollectedItemCount("water"), Game.GetCollectedItemCount("food")));
         Assert.Equal((SceneNames.Shelter, "Events/Custom", true), (LevelHandedOver(), Game.CustomEventsPath, Game.GotToBunker));
     }
 
@@ -68,7 +69,8 @@ public sealed class NewGameTests : MenuTestBase
         Assert.Equal(EGameDifficulty.EASY, Game.Difficulty);
         Assert.Empty(Rig.Errors);
 
-        (string?, string?, string?) Shown() => (rows.GetValue("FamilyMembers"), rows.GetValue("FoodCollected"), rows.GetValue("ExpRaidersFollowChance"));
+        (string?, string?, string?) Shown() =>
+            (rows.GetValue("FamilyMembers"), rows.GetValue("FoodCollected"), rows.GetValue("ExpRaidersFollowChance"));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class ChallengeGamePanelButton : GamePanelButton
         RecordDate = card.Face.Add(Theme.Text("", new Rect(214, 140, 126, 46), 21));
         (RecordTime.TextAlign, RecordDate.TextAlign) = (Align.Left, Align.Right);
         RecordTime.Colour = RecordDate.Colour = Palette.Plum;
-        _doneRibbon = card.Face.Add(new Sprite("challenge_ribbon") { Position = new Vector2(-4, 0), Scale = new Vector2(0.72f), Rotation = -10 });
+        _doneRibbon = card.Face.Add(new Sprite("challenge_ribbon") { Scale = new Vector2(0.72f), Rotation = -10 });
     }
 
     public Label RecordDate { get; }

@@ -6,17 +6,7 @@ public sealed partial class ChallengePanel
 {
     private const int Columns = 4;
 
-    private static readonly (string TextKey, EChallengeSort Sort)[] Orders =
-    [
-        ("menu_sort_newest", EChallengeSort.NEWEST),
-        ("menu_sort_alphabetical", EChallengeSort.ALPHABETICAL),
-        ("menu_sort_finished", EChallengeSort.COMPLETED),
-        ("menu_sort_unfinished", EChallengeSort.UNCOMPLETED),
-        ("menu_sort_scavenge", EChallengeSort.SCAVENGE),
-        ("menu_sort_survival", EChallengeSort.SURVIVAL),
-    ];
-
-    private readonly TinButton[] _sortButtons;
+    private readonly List<TinButton> _sortButtons = [];
     private readonly RoundButton _prevButton;
     private readonly RoundButton _nextButton;
     private readonly RoundButton _scoreButton;
@@ -26,10 +16,20 @@ public sealed partial class ChallengePanel
     {
         var sheet = Root.Add(Theme.Sheet(new Vector2(1860, 970)));
         Theme.Banner(sheet, "menu_challenges");
-        _sortButtons =
+        (string TextKey, Action Populate)[] orders =
         [
-            .. Orders.Select((order, i) => sheet.Add(new TinButton(order.TextKey, 254) { Position = new Vector2(280 + i * 260, 140) })),
+            ("menu_sort_newest", PopulateChallengesNewest),
+            ("menu_sort_alphabetical", PopulateChallengesAlphabetical),
+            ("menu_sort_finished", PopulateChallengesFinished),
+            ("menu_sort_unfinished", PopulateChallengesUnfinished),
+            ("menu_sort_scavenge", PopulateChallengesScavenge),
+            ("menu_sort_survival", PopulateChallengesSurvival),
         ];
+        foreach (var (i, order) in orders.Index())
+        {
+            _sortButtons.Add(sheet.Add(new TinButton(order.TextKey, 254) { Position = new Vector2(280 + i * 260, 140) }));
+            _sortButtons[i].Clicked += order.Populate;
+        }
 
         var pitch = ChallengeGamePanelButton.SlotSize + new Vector2(10, 4);
         Buttons =
@@ -50,12 +50,7 @@ public sealed partial class ChallengePanel
 
     public override void Set(MenuControl menu)
     {
-        foreach (var (button, order) in _sortButtons.Zip(Orders))
-        {
-            button.Clicked += () => PopulateChallenges(order.Sort);
-            button.Clicked += menu.MinorButtonClick;
-        }
-
+        _sortButtons.ForEach(button => button.Clicked += menu.MinorButtonClick);
         foreach (var slot in Buttons)
         {
             slot.Button.Clicked += () =>

@@ -6,11 +6,12 @@ namespace DownTheHatch.Frontend;
 public sealed partial class ChallengePanel : MenuPanel
 {
     public const int CHALLENGE_SLOT_COUNT = 12;
+    public const int CHALLENGE_DEAFULT_FIRST_SLOT_INDEX = 0;
 
     private List<GameSetup> _challenges = [];
 
     /// <summary>Where in the list the page's walk starts. Only the page buttons move it.</summary>
-    private int _challengeFirstSlotIndex;
+    private int _challengeFirstSlotIndex = CHALLENGE_DEAFULT_FIRST_SLOT_INDEX;
 
     /// <summary>Where the last walk stopped.</summary>
     private int _challengeLastSlotIndex;
@@ -39,32 +40,11 @@ public sealed partial class ChallengePanel : MenuPanel
         };
     }
 
-    /// <summary>Enabled challenges come first, then the order's own rule decides, and names break ties.</summary>
-    public static void OrderChallenges(List<GameSetup> challenges, EChallengeSort sort)
-    {
-        if (sort != EChallengeSort.NONE)
-        {
-            challenges.Sort((x, y) => x.Enabled && y.Enabled && Rank(x) != Rank(y) ? Rank(x).CompareTo(Rank(y)) : CompareChallengeNames(x, y));
-        }
-
-        int Rank(GameSetup challenge) => sort switch
-        {
-            EChallengeSort.COMPLETED => Profile.WasChallengeCompleted(challenge.AssetName) ? 0 : 1,
-            EChallengeSort.UNCOMPLETED => Profile.WasChallengeCompleted(challenge.AssetName) ? 1 : 0,
-            EChallengeSort.NEWEST => -challenge.Version,
-            _ => challenge.GameType == TypeShownBy(sort) ? 1 : 0,
-        };
-    }
-
-    public static int CompareChallengeNames(GameSetup x, GameSetup y) => x.Enabled != y.Enabled
-        ? y.Enabled.CompareTo(x.Enabled)
-        : string.Compare(Book.Text(x.SetupName), Book.Text(y.SetupName), StringComparison.CurrentCulture);
-
     public void Set(List<GameSetup> challenges) => _challenges = challenges;
 
     public void PopulateChallenges(EChallengeSort sort)
     {
-        OrderChallenges(_challenges, sort);
+        OrderChallenges(sort);
         var position = _challengeFirstSlotIndex;
         foreach (var slot in Buttons)
         {
@@ -83,13 +63,6 @@ public sealed partial class ChallengePanel : MenuPanel
 
     public void PrevChallenges() => TurnPage(-CHALLENGE_SLOT_COUNT);
 
-    private static EGameType? TypeShownBy(EChallengeSort sort) => sort switch
-    {
-        EChallengeSort.SCAVENGE => EGameType.CHALLENGE_SCAVENGE,
-        EChallengeSort.SURVIVAL => EGameType.CHALLENGE_SURVIVAL,
-        _ => null,
-    };
-
     private static void Offer(ChallengeGamePanelButton slot, GameSetup challenge, EChallengeSort sort)
     {
         if (!challenge.Enabled || challenge.Version > Settings.VersionId || (TypeShownBy(sort) is { } type && challenge.GameType != type))
@@ -98,7 +71,7 @@ public sealed partial class ChallengePanel : MenuPanel
         }
 
         var title = Book.Text(challenge.SetupName);
-        if (Profile.WasChallengeCompleted(challenge.AssetName))
+        if (IsDone(challenge))
         {
             slot.UnLock(title, GetRecordDateText(challenge), GetRecordTimeText(challenge), challenge);
         }

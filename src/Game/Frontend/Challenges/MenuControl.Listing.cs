@@ -21,7 +21,7 @@ public sealed partial class MenuControl
         }
 
         ChallengePanel.Set([.. SetupsOf(EGameType.CHALLENGE_SCAVENGE), .. SetupsOf(EGameType.CHALLENGE_SURVIVAL)]);
-        ChallengePanel.PopulateChallenges(EChallengeSort.NEWEST);
+        ChallengePanel.PopulateChallengesNewest();
     }
 
     private void AddGameSetups(EGameType type) => _setups[type] = GameSetup.LoadGameSetup(type) ?? [];

@@ -14,7 +14,7 @@ public class Chooser : Control
         Size = box.Size;
         Add(Theme.Well(new Rect(ArrowWidth / 2, 10, Width - ArrowWidth, Height - 26)));
         _prevButton = Add(new RoundButton("glyph_left") { Name = "Prev" + name, Position = new Vector2(ArrowWidth / 2, Height / 2) });
-        _nextButton = Add(new RoundButton("glyph_right") { Name = "Next" + name, Position = new Vector2(Width - ArrowWidth / 2, Height / 2) });
+        _nextButton = Add(new RoundButton("glyph_right") { Name = "Next" + name, Position = Size - _prevButton.Position });
         _prevButton.Attach(new ControlNavigation { SelectOnRight = _nextButton });
         _nextButton.Attach(new ControlNavigation { SelectOnLeft = _prevButton });
     }

@@ -11,6 +11,26 @@ public sealed partial class MenuControl
     private bool _reloading;
     private Routine? _sfxPreview;
 
+    public float VolumeMusic { get => Settings.Data.VolumeMusic; set => Settings.Data.VolumeMusic = value; }
+
+    public float VolumeSfx { get => Settings.Data.VolumeSfx; set => Settings.Data.VolumeSfx = value; }
+
+    public float ControlModeRotationSensitvity
+    {
+        get => Settings.Data.ControlModeRotationSensitivity;
+        set => Settings.Data.ControlModeRotationSensitivity = value;
+    }
+
+    public bool SkipIntro { get => Settings.Data.SkipIntro; set => Settings.Data.SkipIntro = value; }
+
+    public bool DisableFlashes { get => Settings.Data.DisableFlashes; set => Settings.Data.DisableFlashes = value; }
+
+    public bool GameplayDataLogging { get => Settings.Data.DataLogging; set => Settings.Data.DataLogging = value; }
+
+    public bool PinnedStick { get => Settings.Data.PinnedStick; set => Settings.Data.PinnedStick = value; }
+
+    public bool RightPanelRotate { get => Settings.Data.RightPanelRotate; set => Settings.Data.RightPanelRotate = value; }
+
     public string CurrentLanguage => Book.Text(Settings.Data.CurrentLanguage).ToUpperInvariant();
 
     public void ApplySettings() => Settings.Data.ApplySettingsEnum();

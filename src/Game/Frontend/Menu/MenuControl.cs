@@ -52,7 +52,10 @@ public sealed partial class MenuControl : Component, IDestroyable
     public RatePanel RatePanel { get; } = new();
 
     public IReadOnlyList<MenuPanel> Panels =>
-        [ButtonPanel, ModePanel, GamePanel, ChallengePanel, DifficultyPanel, ExtraInfoPanel, ScorePanel, OptionsPanel, CreditsPanel, RatePanel];
+    [
+        ButtonPanel, ModePanel, GamePanel, ChallengePanel, DifficultyPanel,
+        ExtraInfoPanel, ScorePanel, OptionsPanel, CreditsPanel, RatePanel,
+    ];
 
     public MenuPanel CurrentPanel
     {

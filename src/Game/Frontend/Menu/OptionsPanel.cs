@@ -3,7 +3,6 @@ namespace DownTheHatch.Frontend;
 /// <summary>The options screen: sliders and language on the left, boxes to tick on the right.</summary>
 public sealed class OptionsPanel : MenuPanel
 {
-    private const float RowHeight = 88;
     private const float RightColumn = 1010;
     private const float RightWidth = 560;
 
@@ -26,14 +25,8 @@ public sealed class OptionsPanel : MenuPanel
         VersionLabel = _sheet.Add(Theme.Text("", new Rect(90, 560, 600, 36), 24));
         VersionLabel.Opacity = 0.6f;
 
-        AddToggle("menu_option_skip_intro", 130, () => Settings.Data.SkipIntro, on => Settings.Data.SkipIntro = on);
-        AddToggle("menu_option_disable_flashes", 130 + RowHeight, () => Settings.Data.DisableFlashes, on => Settings.Data.DisableFlashes = on);
-        AddToggle("menu_option_data_logging", 130 + 2 * RowHeight, () => Settings.Data.DataLogging, on => Settings.Data.DataLogging = on);
-
         _sheet.Add(Theme.Well(new Rect(RightColumn - 20, 404, RightWidth + 40, 208)));
         _sheet.Add(Theme.Text("menu_option_touch", new Rect(RightColumn + 4, 412, RightWidth, 40), 28)).Colour = Palette.Plum;
-        AddToggle("menu_option_pinned_stick", 450, () => Settings.Data.PinnedStick, on => Settings.Data.PinnedStick = on);
-        AddToggle("menu_option_right_panel", 526, () => Settings.Data.RightPanelRotate, on => Settings.Data.RightPanelRotate = on);
     }
 
     public Slider MusicVolume => _sliders.Music;
@@ -46,25 +39,31 @@ public sealed class OptionsPanel : MenuPanel
 
     public override void Set(MenuControl menu)
     {
-        Follow(MusicVolume, () => Settings.Data.VolumeMusic, value => Settings.Data.VolumeMusic = value, menu.SetPreviewMusic);
-        Follow(SfxVolume, () => Settings.Data.VolumeSfx, value => Settings.Data.VolumeSfx = value, menu.SetPreviewSfx);
-        RotationSensitive.Changed += value => Settings.Data.ControlModeRotationSensitivity = value;
+        Follow(MusicVolume, () => menu.VolumeMusic, value => menu.VolumeMusic = value, menu.SetPreviewMusic);
+        Follow(SfxVolume, () => menu.VolumeSfx, value => menu.VolumeSfx = value, menu.SetPreviewSfx);
+        RotationSensitive.Changed += value => menu.ControlModeRotationSensitvity = value;
+
+        AddToggle("menu_option_skip_intro", 130, () => menu.SkipIntro, on => menu.SkipIntro = on);
+        AddToggle("menu_option_disable_flashes", 218, () => menu.DisableFlashes, on => menu.DisableFlashes = on);
+        AddToggle("menu_option_data_logging", 306, () => menu.GameplayDataLogging, on => menu.GameplayDataLogging = on);
+        AddToggle("menu_option_pinned_stick", 450, () => menu.PinnedStick, on => menu.PinnedStick = on);
+        AddToggle("menu_option_right_panel", 526, () => menu.RightPanelRotate, on => menu.RightPanelRotate = on);
+        _toggles.ForEach(option => option.Toggle.Clicked += menu.MinorButtonClick);
 
         void ShowLanguage() => _languageName.Text = menu.CurrentLanguage;
         _language.Bind(menu, (Action)menu.PrevLanguage + ShowLanguage, (Action)menu.NextLanguage + ShowLanguage);
-        _toggles.ForEach(option => option.Toggle.Clicked += menu.MinorButtonClick);
+        AddFooter(_sheet, new TinButton("menu_back"), -580).Clicked += menu.GoBack;
 
         // Both of these reload the menu, so the screen leaves at once.
-        AddFooter(_sheet, new TinButton("menu_back"), -580).Clicked += menu.GoBack;
         AddFooter(_sheet, new TinButton("menu_reset", 320), 220).Clicked += (Action)menu.ResetSettings + menu.MajorButtonClick + Hide;
         AddFooter(_sheet, new TinButton("menu_apply", 320), 560).Clicked += (Action)menu.ApplySettings + menu.MajorButtonClick + Hide;
     }
 
     public void ShowValuesInForce(MenuControl menu)
     {
-        SfxVolume.Value = Settings.Data.VolumeSfx;
-        MusicVolume.Value = Settings.Data.VolumeMusic;
-        RotationSensitive.Value = Settings.Data.ControlModeRotationSensitivity;
+        SfxVolume.Value = menu.VolumeSfx;
+        MusicVolume.Value = menu.VolumeMusic;
+        RotationSensitive.Value = menu.ControlModeRotationSensitvity;
         _languageName.Text = menu.CurrentLanguage;
         _toggles.ForEach(option => option.Toggle.IsOn = option.Read());
     }

@@ -15,6 +15,6 @@ public sealed class CharaterButtons : Chooser, ISetablePanel
 
     public void Set(MenuControl menu) => Bind(menu, menu.SetPrevCharacter, menu.SetNextCharacter);
 
-    public void SetCharater(ECharacter character) =>
-        (_charaterImage.PictureName, _name.TextKey) = character == ECharacter.MOM ? ("icon_mom", "menu_runner_mom") : ("icon_dad", "menu_runner_dad");
+    public void SetCharater(ECharacter character) => (_charaterImage.PictureName, _name.TextKey) =
+        character == ECharacter.MOM ? ("icon_mom", "menu_runner_mom") : ("icon_dad", "menu_runner_dad");
 }

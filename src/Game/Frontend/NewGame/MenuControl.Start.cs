@@ -25,7 +25,7 @@ public sealed partial class MenuControl
         }
         else
         {
-            InitializeGame(setup);
+            PrepareGame(setup);
             Run(EndMenu(EMenuEndAction.START_GAME));
         }
 
@@ -48,13 +48,17 @@ public sealed partial class MenuControl
         _extraInfoShown = false;
     }
 
-    private static void InitializeScavengeGame()
+    public void InitializeTutorialGame()
     {
-        var difficulty = Game.GetCurrentDifficulty();
-        Game.SetScavengeData(difficulty.PrepareTime, difficulty.ScavengeTime);
+        Game.CustomEventsPath = TutorialEvents;
+        InitializeGame(EGameType.TUTORIAL);
     }
 
-    private static void InitializeSurvivalGame()
+    public void InitializeFullGame() => InitializeTimedGame();
+
+    public void InitializeScavengeGame() => InitializeTimedGame();
+
+    public void InitializeSurvivalGame()
     {
         var difficulty = Game.GetCurrentDifficulty();
         Game.SetSurvivalData(
@@ -65,21 +69,50 @@ public sealed partial class MenuControl
             difficulty.WaterCollected.Value,
             difficulty.FoodCollected.Value);
         Game.CustomEventsPath = SurvivalOpeningEvents;
+        InitializeGame(EGameType.SURVIVAL);
     }
 
-    private static void InitializeChallengeSurvivalGame() => Game.SetSurvivalData(gotToBunker: false, alive: true, 0, 0, 0, 0);
+    public void InitializeChallengeScavengeGame() => InitializeGame(EGameType.CHALLENGE_SCAVENGE);
 
-    private void InitializeGame(GameSetup setup)
+    public void InitializeChallengeSurvivalGame()
+    {
+        Game.SetSurvivalData(gotToBunker: false, alive: true, 0, 0, 0, 0);
+        InitializeGame(EGameType.CHALLENGE_SURVIVAL);
+    }
+
+    public void InitializeScenarioGame() => InitializeGame(EGameType.SCENARIO);
+
+    private static void InitializeTimedGame()
+    {
+        var difficulty = Game.GetCurrentDifficulty();
+        Game.SetScavengeData(difficulty.PrepareTime, difficulty.ScavengeTime);
+    }
+
+    private void InitializeGame(EGameType type)
+    {
+        if (Game.Setup?.GameType == type)
+        {
+            _gameLevel = Game.Setup.ForcedLevelStem;
+        }
+    }
+
+    private void PrepareGame(GameSetup setup)
     {
         switch (setup.GameType)
         {
-            case EGameType.TUTORIAL: Game.CustomEventsPath = TutorialEvents; break;
-            case EGameType.FULL or EGameType.SCAVENGE: InitializeScavengeGame(); break;
+            case EGameType.TUTORIAL: InitializeTutorialGame(); break;
+            case EGameType.FULL: InitializeFullGame(); break;
+            case EGameType.SCAVENGE: InitializeScavengeGame(); break;
             case EGameType.SURVIVAL: InitializeSurvivalGame(); break;
+            case EGameType.CHALLENGE_SCAVENGE: InitializeChallengeScavengeGame(); break;
             case EGameType.CHALLENGE_SURVIVAL: InitializeChallengeSurvivalGame(); break;
+            case EGameType.SCENARIO: InitializeScenarioGame(); break;
         }
 
-        _gameLevel = (setup.IsScavengeGame() ? setup.GetRandomScavengeLevelName() : null) ?? setup.ForcedLevelStem;
+        if (setup.IsScavengeGame())
+        {
+            _gameLevel = setup.GetRandomScavengeLevelName() ?? _gameLevel;
+        }
     }
 
     /// <summary>The first two lines are the page's headings; the rest are its paragraphs.</summary>

@@ -7,7 +7,8 @@ namespace DownTheHatch.Frontend;
 public sealed partial class PauseMenuControl
 {
     /// <summary>Only a house can be run again, and only in a game that begins with one.</summary>
-    public bool CanRestart => GameSessionData.Instance is { CurrentGameStage: ECurrentGameStage.SCAVENGE, Setup: { } setup } && setup.IsScavengeGame();
+    public bool CanRestart =>
+        GameSessionData.Instance is { CurrentGameStage: ECurrentGameStage.SCAVENGE, Setup: { } setup } && setup.IsScavengeGame();
 
     public void ExitToMenu()
     {

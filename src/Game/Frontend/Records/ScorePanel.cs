@@ -8,7 +8,8 @@ public sealed class ScorePanel : MenuPanel
     private const float SmoothTime = 0.1f;
     private const float CloseEnough = 0.0005f;
 
-    private static readonly string[] FamilyMemoriesSpritesNames = ["memory_wedding", "memory_lido", "memory_bus", "memory_birthday", "memory_piano"];
+    private static readonly string[] FamilyMemoriesSpritesNames =
+        ["memory_wedding", "memory_lido", "memory_bus", "memory_birthday", "memory_piano"];
 
     private readonly Dictionary<int, Achievement> _achievements = [];
     private readonly Sprite _familyMemories;
