@@ -21,7 +21,7 @@ public sealed class ProfileTests : IDisposable
                 Player.AddRecord("Collisions", 1);
             }
 
-            Player.IncrementRecord("Playtime", 2);
+            Player.IncrementRecord("SoupConsumed", 2);
             Player.UnlockAchievement(Tags.ACH_DOGE);
             Player.SetUnlockAvailable("hat_pot", true);
             Player.SetUnlockAvailable("hat_unknown", true);
@@ -32,7 +32,7 @@ public sealed class ProfileTests : IDisposable
         }
 
         using var rig = _content.Start();
-        Assert.Equal((2000, 2f, 0), (Player.GetRecord<int>("Collisions"), Player.GetRecord<float>("Playtime"), Player.GetRecord<int>("Playtime")));
+        Assert.Equal((2000, 2f, 0), (Player.GetRecord<int>("Collisions"), Player.GetRecord<float>("SoupConsumed"), Player.GetRecord<int>("SoupConsumed")));
         Assert.True(Player.IsAchievementUnlocked(Tags.ACH_DOGE));
         Assert.True(Player.GetUnlocks(EGameUnlockType.HAT, "mom", out var hats) && hats is [{ Unlocked: true }]);
         Assert.False(Player.IsUnlockAvailable("hat_unknown"));
