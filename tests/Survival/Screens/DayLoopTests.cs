@@ -103,6 +103,16 @@ public sealed class DayLoopTests : JournalTest
         Assert.Equal(2, Record(Tags.RECORD_LONGEST_SURVIVAL));
     }
 
+    [Fact]
+    public void AShelterThatIsTakenOverShowsNoneOfUsAndAnswersNoClick()
+    {
+        Enter(Everyone, [Quiet]);
+        Controller.ForceEnd(EGameResolution.ABSENCE_CULT, Events.AbsenceEventDatabase[0].Name);
+        Rig.Wait(5);
+        Assert.Equal(("The End", false), (Pages.Title.Text, Journal.Picture.InteractionLayer.Active));
+        Assert.DoesNotContain(Journal.Picture["dad"].Children, part => part is Control { IsShown: true } && part.Name.Contains("body"));
+    }
+
     [Theory]
     [InlineData(EGameType.SCAVENGE, true)]
     [InlineData(EGameType.CHALLENGE_SCAVENGE, true)]

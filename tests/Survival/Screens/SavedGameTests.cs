@@ -1,3 +1,4 @@
+using System.Text;
 using DownTheHatch.Survival;
 using static DownTheHatch.Survival.ShelterPhase;
 
@@ -39,6 +40,23 @@ public sealed class SavedGameTests
             Assert.False(Game.CanBeLoaded, $"{length} bytes were offered");
             Assert.False(File.Exists(PathIn(rig)));
         }
+    }
+
+    [Fact]
+    public void AWrongCountThatOnlyTheShelterNoticesLeadsBackToTheMenuWithNothingKept()
+    {
+        using var game = new Rig { FrameTime = Survive.FrameTime };
+        game.StartSurvival();
+        game.WaitUntil(() => Controller.InputAllowed);
+        var (saved, first) = (File.ReadAllBytes(PathIn(game)), Journal.Picture.Scene.Children[0].Name);
+        var backdrop = saved.AsSpan().IndexOf(Encoding.UTF8.GetBytes(first));
+        var count = saved.AsSpan(0, backdrop).LastIndexOf(Boundary) - sizeof(int);
+        saved[count]++;
+
+        using var rig = Resume(saved);
+        Assert.Equal(SceneNames.Shelter, Stage.SceneName);
+        rig.WaitForMenu();
+        Assert.Equal((false, 1), (Game.CanBeLoaded, Today));
     }
 
     [Fact]
@@ -110,7 +128,8 @@ public sealed class SavedGameTests
     private static bool PlaysOn(byte[] saved, int seed)
     {
         using var rig = Resume(saved);
-        if (!Game.ToLoad)
+        rig.WaitUntil(() => Stage.SceneName != SceneNames.Shelter || Controller.InputAllowed);
+        if (Stage.SceneName != SceneNames.Shelter)
         {
             rig.WaitForMenu();
             Assert.False(File.Exists(PathIn(rig)));

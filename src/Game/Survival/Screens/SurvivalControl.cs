@@ -122,8 +122,13 @@ public sealed partial class SurvivalControl : Component, IDestroyable
 
     public void ShowCollectedItems()
     {
-        TheCharacterManager.ShowCharacters(special: false);
-        TheCharacterManager.ShowCharacters(special: true);
+        // Whoever took the empty shelter over has cleared everybody out of the picture.
+        if (!TheEventManager.AbsenceFail)
+        {
+            TheCharacterManager.ShowCharacters(special: false);
+            TheCharacterManager.ShowCharacters(special: true);
+        }
+
         foreach (var name in Data.RemainingItems)
         {
             ShowItem(name, true);

@@ -44,6 +44,16 @@ public sealed partial class SurvivalGUI
         return item;
     }
 
+    /// <summary>Gives the control of that name one opacity or the other and, with <paramref name="visibility"/>, shows or hides it too.</summary>
+    public void ShowControl(string name, bool show, float showVal, float hideVal, bool visibility)
+    {
+        if (FindObject(name) is Control control)
+        {
+            control.Opacity = show ? showVal : hideVal;
+            control.Visible = visibility ? show : control.Visible;
+        }
+    }
+
     public static bool IsItemVisible(SceneObject? item) => item is Control { Visible: true };
 
     public bool IsShown(string name, SceneObject? parent = null) => IsItemVisible(FindObject(name, parent));

@@ -94,8 +94,8 @@ public sealed partial class SurvivalGUI
 
     public void ShowAnswer(EYesAndNoDecision answer)
     {
-        Journal.EventPage.YesNo.ButtonYes.Opacity = answer == EYesAndNoDecision.YES ? 1 : UnchosenOpacity;
-        Journal.EventPage.YesNo.ButtonNo.Opacity = answer == EYesAndNoDecision.NO ? 1 : UnchosenOpacity;
+        ShowControl("ButtonYes", answer == EYesAndNoDecision.YES, 1, UnchosenOpacity, visibility: false);
+        ShowControl("ButtonNo", answer == EYesAndNoDecision.NO, 1, UnchosenOpacity, visibility: false);
     }
 
     public void PopulateEventItemPanel(SurvivalEvent e)

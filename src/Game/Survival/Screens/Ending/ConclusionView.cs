@@ -4,7 +4,6 @@ namespace DownTheHatch.Survival;
 public sealed class ConclusionView : Control
 {
     private const float FiguresTop = 728;
-    private const float RowHeight = 62;
 
     private readonly Sprite _backdrop;
 
@@ -26,7 +25,7 @@ public sealed class ConclusionView : Control
         (Headline.Font, Headline.LineHeight, Headline.Rotation) = (Font.Heading, 96, -0.4f);
         Headline.Attach(new Tween(0.8f, t => Headline.Colour = Palette.Ink with { A = t }) { Delay = 0.8f, AutoPlay = true });
 
-        Columns = [AddColumn(50), AddColumn(976)];
+        Columns = [Add(new FigureColumn(new Vector2(56, FiguresTop))), Add(new FigureColumn(new Vector2(960, FiguresTop)))];
         var prompt = Add(Stationery.Note(new Rect(460, 1026, 1000, 46), 30, Palette.Paper, Align.Centre, "conclusion_continue"));
         prompt.Attach(new Tween(1.2f, t => prompt.Opacity = float.Lerp(0.45f, 1, t)) { Loop = TweenLoop.PingPong, AutoPlay = true });
     }
@@ -39,7 +38,7 @@ public sealed class ConclusionView : Control
 
     public Sprite Rocket { get; }
 
-    public IReadOnlyList<(Label Label, Label Value)> Columns { get; }
+    public IReadOnlyList<FigureColumn> Columns { get; }
 
     public void ShowDawn(bool dawn)
     {
@@ -49,27 +48,16 @@ public sealed class ConclusionView : Control
 
     public void ClearFigures(string languageCode)
     {
+        if (languageCode is Tags.JAPANESE_CODE or Tags.CHINESE_CODE)
+        {
+            Columns[0].LayOut(labelLeft: 75, valueLeft: 275, valueWidth: 650);
+            Columns[1].LayOut(labelLeft: 975, valueLeft: 1155, valueWidth: 650);
+        }
+
         foreach (var label in Columns.SelectMany(column => new[] { column.Label, column.Value }))
         {
             label.Text = "";
-            label.FontSize = languageCode == Tags.JAPANESE_CODE ? 43 : 44;
-        }
-    }
-
-    /// <summary>Words and figures share the docket's whole width from either side, so no language needs columns of its own.</summary>
-    private (Label, Label) AddColumn(float x)
-    {
-        var docket = Add(new Sprite("ending_docket") { Position = new Vector2(x, FiguresTop) });
-        var label = docket.Add(Column(new Rect(40, 28, 660, RowHeight * 4), Stationery.Pen, Align.TopLeft));
-        var value = docket.Add(Column(new Rect(660, 28, 194, RowHeight * 4), Stationery.RedPen, Align.TopRight));
-        docket.ShownWhen(() => label.Text.Length > 0);
-        return (label, value);
-
-        static Label Column(Rect box, Colour colour, Vector2 align)
-        {
-            var column = Stationery.Note(box, 44, colour, align);
-            (column.LineHeight, column.KeepsLineHeight) = (RowHeight, true);
-            return column;
+            label.FontSize = languageCode == Tags.JAPANESE_CODE ? 43 : label.FontSize;
         }
     }
 }

@@ -7,10 +7,10 @@ public sealed class YesNoChoice : Control
     {
         Visible = false;
         Add(Stationery.RightLine(EventPage.QuestionLine, Stationery.Pen)).TextKey = "journal_ask_yes_no";
-        ButtonYes = AddCard("Yes", -168, EYesAndNoDecision.YES, control.DecideYes);
-        ButtonNo = AddCard("No", 168, EYesAndNoDecision.NO, control.DecideNo);
+        AddCard("Yes", -168, EYesAndNoDecision.YES, control.DecideYes);
+        AddCard("No", 168, EYesAndNoDecision.NO, control.DecideNo);
 
-        Sprite AddCard(string name, float offset, EYesAndNoDecision answer, Action decide)
+        void AddCard(string name, float offset, EYesAndNoDecision answer, Action decide)
         {
             var key = $"journal_{name.ToLowerInvariant()}";
             var card = Add(Stationery.Button(name, "journal_wide_card", new Vector2(Stationery.RightMiddle + offset, 720)));
@@ -25,16 +25,10 @@ public sealed class YesNoChoice : Control
                 }
             };
 
-            var mark = card.Add(Stationery.Centred(key, new Vector2(76, 92), 0.9f));
-            mark.Name = $"Button{name}";
-            return mark;
+            // Only the tick or the cross goes faint: a faint card would look like one that cannot be chosen.
+            card.Add(Stationery.Centred(key, new Vector2(76, 92), 0.9f)).Name = $"Button{name}";
 
             bool IsChosen() => control.TheEventManager.LastDecisionYes == answer;
         }
     }
-
-    /// <summary>The tick, which is faint until it is the answer.</summary>
-    public Sprite ButtonYes { get; }
-
-    public Sprite ButtonNo { get; }
 }
