@@ -31,7 +31,8 @@ public static class Veteran
     public static bool NeedsWater(Character member) =>
         !member.Special && member.DaysSinceWater >= Family.ThirstDeathTimeout - (Rations.Water > 4 ? 1 : 0);
 
-    public static bool NeedsFood(Character member) => member.IsVeryHungry() || member.DaysSinceFood + 1 >= DaysBetweenMeals;
+    public static bool NeedsFood(Character member) =>
+        member.IsVeryHungry() || member.DaysSinceFood + 1 >= DaysBetweenMeals - (member.IsHungry() && Rations.Food > 1 ? 1 : 0);
 
     /// <summary>Who should have the first-aid kit: a parent before a child, since the game ends with them.</summary>
     public static Character? Patient() => AtHome.Where(member => member.Sick || member.Hurt).MaxBy(Family.IsControlChar);
