@@ -41,7 +41,9 @@ public static class Veteran
     {
         var desperate = Stock < 0.25f;
         var breathable = !Events.GetFlag<bool>("Fallout") || Game.IsAvailable(Tags.ITEM_GASMASK, testExplorers: false);
-        var patrolled = Events.WasEventRun(Tags.INVASION_ASSAULT_EVENT_STR) && !Events.CanUseProtection();
+
+        // The expedition page says so.
+        var patrolled = Events.IsCountdownUp() && !Events.CanUseProtection();
         return Explorer(forced: false) is not null && (desperate || (Stock < 1.25f && breathable && !patrolled));
     }
 
