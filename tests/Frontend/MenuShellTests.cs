@@ -38,7 +38,7 @@ public sealed class MenuShellTests : MenuTestBase
     }
 
     [Fact]
-    public void OnEveryScreenTheFocusStartsSomewhereAndTabReachesEveryControl()
+    public void OnEveryScreenTheFocusStartsSomewhereAndTheKeysReachEveryControl()
     {
         Game.Setup = Shipped(EGameType.FULL);
         Menu.DifficultyPanel.SetActive(EGameType.FULL);
@@ -58,6 +58,7 @@ public sealed class MenuShellTests : MenuTestBase
             }
 
             Assert.Equal(controls, reached);
+            Assert.Equal(controls, ReachedByArrows(Focus.Current!));
             Assert.All(controls, control => Assert.True(Rig.CanClick(control), $"{control} on {view} is covered"));
         }
     }
@@ -236,5 +237,25 @@ public sealed class MenuShellTests : MenuTestBase
     {
         Rig.WaitUntil(() => Menu.BackAnimations.Any(animation => ((Control)animation.Owner).Opacity > 0.5f), seconds: 32);
         Assert.True(Menu.EventSystem.Enabled);
+    }
+
+    private HashSet<Control> ReachedByArrows(Control start)
+    {
+        HashSet<Control> reached = [start];
+        Queue<Control> unexplored = new(reached);
+        while (unexplored.TryDequeue(out var control))
+        {
+            foreach (var key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down])
+            {
+                control.TakeFocus();
+                Press(key);
+                if (reached.Add(Focus.Current!))
+                {
+                    unexplored.Enqueue(Focus.Current!);
+                }
+            }
+        }
+
+        return reached;
     }
 }

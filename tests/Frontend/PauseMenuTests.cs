@@ -32,6 +32,23 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
+    public void AMouseRestingWhereAButtonAppearsDoesNotTakeTheFocusFromTheKeys()
+    {
+        StartInTheShelter();
+        _rig.Press(Key.Escape);
+        _rig.Wait(0.5f);
+        _rig.Press(Key.Left);
+        Assert.Equal("menu_leave", Focus.Current!.Name);
+
+        InputQueue.Move(Focus.Current.ScreenBounds.Centre);
+        _rig.Press(Key.Escape);
+        _rig.Wait(0.5f);
+        _rig.Press(Key.Escape);
+        _rig.Wait(0.5f);
+        Assert.Equal("menu_resume", Focus.Current!.Name);
+    }
+
+    [Fact]
     public void TheBackKeyDropsAMovedVolumeAndCarryingOnKeepsIt()
     {
         StartInTheShelter();

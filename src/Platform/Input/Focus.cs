@@ -49,7 +49,7 @@ public static class Focus
         var steers = press.Key is Key.Left or Key.Right or Key.Up or Key.Down or Key.Tab or Key.Enter or Key.Space;
         var reachable = steers ? Reachable() : [];
         var focused = Current is { IsInteractive: true } current && (!steers || reachable.Contains(current)) ? current : null;
-        ByKeys |= reachable.Count > 0;
+        ByKeys |= reachable.Count > 0 || press.Key == Key.Escape;
         for (var control = focused; control is not null && !press.Used; control = control.ParentControl)
         {
             control.RaiseKeyDown(press);
@@ -95,10 +95,12 @@ public static class Focus
     private static Control? Nearest(Control from, Vector2 direction, List<Control> controls)
     {
         var origin = from.ScreenBounds;
-        var ahead = Vector2.Dot(origin.Size, Vector2.Abs(direction)) / 2;
-        return controls
-            .Where(control => Vector2.Dot(control.ScreenBounds.Centre - origin.Centre, direction) > ahead)
-            .MinBy(control => Effort(control.ScreenBounds));
+        return controls.Where(control => LiesAhead(control.ScreenBounds)).MinBy(control => Effort(control.ScreenBounds));
+
+        // Measured against the longer of the two, so that a slider above a button is not also beside it.
+        bool LiesAhead(Rect target) =>
+            Vector2.Dot(target.Centre - origin.Centre, direction)
+            > Vector2.Dot(Vector2.Max(origin.Size, target.Size), Vector2.Abs(direction)) / 2;
 
         // Straying sideways costs more than going on, so the focus keeps to its row or column.
         float Effort(Rect target)

@@ -15,8 +15,6 @@ public class Chooser : Control
         Add(Theme.Well(new Rect(ArrowWidth / 2, 10, Width - ArrowWidth, Height - 26)));
         _prevButton = Add(new RoundButton("glyph_left") { Name = "Prev" + name, Position = new Vector2(ArrowWidth / 2, Height / 2) });
         _nextButton = Add(new RoundButton("glyph_right") { Name = "Next" + name, Position = Size - _prevButton.Position });
-        _prevButton.Attach(new ControlNavigation { SelectOnRight = _nextButton });
-        _nextButton.Attach(new ControlNavigation { SelectOnLeft = _prevButton });
     }
 
     /// <summary>Puts a label between the arrows, leaving some room on its left if asked.</summary>

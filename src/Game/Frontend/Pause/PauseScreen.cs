@@ -49,15 +49,21 @@ public static class PauseScreen
 
     private static void AddButtons(Control screen, Control sheet, PauseMenuControl menu)
     {
-        Add("menu_leave", -330, menu.ExitToMenu);
-        var restart = Add("menu_restart", 0, menu.RestartLevel);
-        screen.Attach(new SetDefaultControl(Add("menu_resume", 330, menu.TogglePause)));
-        menu.Pause += () => restart.Visible = menu.CanRestart;
+        var leave = Add("menu_leave", menu.ExitToMenu);
+        var restart = Add("menu_restart", menu.RestartLevel);
+        var resume = Add("menu_resume", menu.TogglePause);
+        screen.Attach(new SetDefaultControl(resume));
+        menu.Pause += () =>
+        {
+            restart.Visible = menu.CanRestart;
+            resume.Position = resume.Position with { X = restart.Visible ? 330 : 180 };
+            leave.Position = resume.Position with { X = -resume.Position.X };
+        };
 
         // Every button keeps what the sliders say; only the back key drops it.
-        TinButton Add(string textKey, float x, Action action)
+        TinButton Add(string textKey, Action action)
         {
-            var button = sheet.Add(new TinButton(textKey, 310) { Anchor = Align.Bottom, Position = new Vector2(x, -28) });
+            var button = sheet.Add(new TinButton(textKey, 310) { Anchor = Align.Bottom, Position = new Vector2(0, -28) });
             button.Clicked += menu.ApplySettings + action + menu.ButtonClick;
             return button;
         }
