@@ -25,7 +25,10 @@ public static class ShelterTour
         studio.Shoot("shelter_day_1");
         studio.Click(Picture["radio"].ScreenBounds.Centre);
         studio.Shoot("shelter_tooltip");
+        studio.Click(HotSpot.ObjectName("lamp"));
         Picture.Tooltips.Show(false, "", "", default);
+        studio.Shoot("shelter_flicker");
+        studio.Wait(2.5f);
 
         ShootDayForty(studio);
         ShootHats(studio);

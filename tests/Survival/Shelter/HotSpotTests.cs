@@ -18,6 +18,7 @@ public sealed class HotSpotTests : ShelterTest
         Controller.ShowCollectedItems();
         Controller.FlyControlGo();
         Rig.Wait(4);
+        Rect[] buttons = [Rig.Shown("PauseButton")!.ScreenBounds, Rig.Shown("Continue")!.ScreenBounds];
 
         foreach (var area in Picture.InteractionLayer.Children.OfType<Control>().Where(child => child != Tooltip.Card).Reverse())
         {
@@ -35,6 +36,7 @@ public sealed class HotSpotTests : ShelterTest
             Assert.True(Tooltip.Card.IsShown, $"{area} did not answer");
             Assert.DoesNotContain('_', Said);
             Assert.Equal(Tooltip.Card.ScreenBounds, Tooltip.Card.ScreenBounds.Intersect(Rect.Of(Screen.Size)));
+            Assert.All(buttons, button => Assert.False(Tooltip.Card.ScreenBounds.Overlaps(button), $"{area} is under a button"));
             absent.ForEach(item => item.Visible = false);
             Rig.WaitUntil(() => !Picture.Fly.Active);
         }
@@ -84,6 +86,27 @@ public sealed class HotSpotTests : ShelterTest
             Tap("dad_mad");
             Rig.Wait(0.5f);
             return Tooltip.Card.IsShown ? Tooltip.Text.Text.Split('\n')[^1] : null;
+        }
+    }
+
+    [Fact]
+    public void TheLampComesBackOnAndTheFanRunsDown()
+    {
+        Tap("lamp");
+        Assert.False(Picture.Lights.Visible);
+        Rig.Wait(2.5f);
+        Assert.True(Picture.Lights.Visible);
+
+        Tap("fan");
+        Assert.True(FanTurns());
+        Rig.Wait(6);
+        Assert.False(FanTurns());
+
+        bool FanTurns()
+        {
+            var before = Picture["FanBlades"].Rotation;
+            Rig.Step();
+            return Picture["FanBlades"].Rotation != before;
         }
     }
 

@@ -9,6 +9,9 @@ public sealed class Tooltips : Component
     private const float LeastTime = 2.5f;
     private const float TimePerLetter = 0.045f;
 
+    /// <summary>Kept clear for the pause button in the top right corner, and for the journal's along the bottom.</summary>
+    private const float ButtonRoom = 160;
+
     private static readonly Vector2 Padding = new(22, 16);
 
     /// <summary>The card's picture includes its shadow, below and to the right.</summary>
@@ -47,8 +50,7 @@ public sealed class Tooltips : Component
         else if (title != "" || text != "")
         {
             LayOut(title, text.TrimEnd('\n'));
-            var above = position - new Vector2(0, Card.Height + Gap);
-            Card.PlaceAt(Vector2.Max(Vector2.Min(above, Screen.Size - Card.Size - new Vector2(Gap)), Vector2.Zero));
+            Place(position);
             Card.Visible = true;
             _fade.Delay = LeastTime + text.Length * TimePerLetter;
             _fade.Play();
@@ -58,6 +60,13 @@ public sealed class Tooltips : Component
     protected override void OnDisable() => Hide();
 
     private void Hide() => Card.Visible = false;
+
+    private void Place(Vector2 pointer)
+    {
+        var top = MathF.Max(0, MathF.Min(pointer.Y - Gap, Screen.Size.Y - ButtonRoom) - Card.Height);
+        var rightEdge = Screen.Size.X - (top < ButtonRoom ? ButtonRoom : Gap);
+        Card.PlaceAt(new Vector2(MathF.Min(pointer.X, rightEdge - Card.Width), top));
+    }
 
     private void LayOut(string title, string text)
     {
