@@ -10,7 +10,7 @@ public sealed class Tooltips : Component
     private const float TimePerLetter = 0.045f;
 
     /// <summary>Kept clear for the pause button in the top right corner, and for the journal's along the bottom.</summary>
-    private const float ButtonRoom = 160;
+    private const float ButtonRoom = 175;
 
     private static readonly Vector2 Padding = new(22, 16);
 
