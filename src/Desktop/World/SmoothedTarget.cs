@@ -19,18 +19,16 @@ internal sealed class SmoothedTarget : IDisposable
 
     private const string BlurShader = """
         uniform sampler2D frame;
-        uniform vec2 texelSize;
         in vec2 uv;
         out vec4 pixel;
 
-        vec3 at(vec2 offset) { return textureLod(frame, uv + offset * texelSize, 0.0).rgb; }
-
         void main()
         {
-            float rising = at(vec2(0.5)).g - at(vec2(-0.5)).g, falling = at(vec2(0.5, -0.5)).g - at(vec2(-0.5, 0.5)).g;
-            vec2 edge = vec2(falling - rising, rising + falling);
-            edge = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.05), -2.0, 2.0) * 0.42;
-            pixel = vec4((at(edge) + at(-edge)) * 0.5, 1.0);
+            vec3 here = textureLod(frame, uv, 0.0).rgb;
+            vec3 across = textureLodOffset(frame, uv, 0.0, ivec2(-1, 0)).rgb + textureLodOffset(frame, uv, 0.0, ivec2(1, 0)).rgb - 2.0 * here;
+            vec3 down = textureLodOffset(frame, uv, 0.0, ivec2(0, -1)).rgb + textureLodOffset(frame, uv, 0.0, ivec2(0, 1)).rgb - 2.0 * here;
+            float upright = abs(across.g) / (abs(across.g) + abs(down.g) + 0.001);
+            pixel = vec4(here + 0.27 * mix(across, down, upright), 1.0);
         }
         """;
 
@@ -47,6 +45,8 @@ internal sealed class SmoothedTarget : IDisposable
     {
         (_gl, Size, _noVertices) = (gl, size, gl.GenVertexArray());
         _frame = new Texture(gl, size.Width, size.Height);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
         _toWindow = new ShaderProgram(gl, VertexShader, software ? BlurShader : CopyShader);
         gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer = _resolved = gl.GenFramebuffer());
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _frame.Handle, 0);
@@ -81,7 +81,6 @@ internal sealed class SmoothedTarget : IDisposable
         _gl.Viewport((Screen.Width - width) / 2, (Screen.Height - height) / 2, (uint)width, (uint)height);
         _frame.Bind();
         _toWindow.Use();
-        _gl.Uniform2(_toWindow["texelSize"], 1f / width, 1f / height);
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

@@ -9,6 +9,9 @@ public sealed partial class WorldRenderer
     private const float HaloWidth = 5.5f;
     private const float HaloRim = 1.3f;
 
+    /// <summary>Ink thins away in the distance, where it would only clot.</summary>
+    private const float InkEnds = 20, InkFade = 3;
+
     /// <summary>Ink lies just behind its shape. A halo comes well forward, or the table under an item would cut into it.</summary>
     private const float InkShift = 0.004f, HaloShift = -0.2f;
 
@@ -20,12 +23,21 @@ public sealed partial class WorldRenderer
     private void DrawModels(ReadOnlySpan<Sighting> sightings)
     {
         DrawAll(sightings, Finish.Paint, _shaders.Paint);
+        Hurry();
         DrawAll(sightings, Finish.Picture, _shaders.Picture);
         DrawAll(sightings, Finish.Paint, _shaders.Rug, ground: true);
 
         UseHull(Ink, InkShift);
         foreach (ref readonly var sighting in sightings)
-            DrawHull(sighting, sighting.Model.Mesh.Ink);
+            DrawHull(sighting, sighting.Model.Mesh.Ink * Math.Clamp((InkEnds - sighting.Distance) / InkFade, 0, 1));
+        Hurry();
+    }
+
+    /// <summary>Lets a software driver's other threads fill in what has been sent while this one goes on to the next triangles.</summary>
+    private void Hurry()
+    {
+        if (_software)
+            _gl.Flush();
     }
 
     private void DrawHoles()
@@ -43,6 +55,7 @@ public sealed partial class WorldRenderer
         DrawAll(_view.Solid, Finish.Tiles, _shaders.Wallpaper);
         DrawAll(_view.Solid, Finish.Tiles, _shaders.Floor, ground: true);
         _gl.Disable(EnableCap.PolygonOffsetFill);
+        Hurry();
     }
 
     private void DrawTinted()
@@ -98,6 +111,9 @@ public sealed partial class WorldRenderer
 
     private void DrawHull(in Sighting sighting, float width)
     {
+        if (width <= 0)
+            return;
+
         _gl.Uniform1(_program["width"], width);
         Draw(sighting, Finish.Hull);
     }

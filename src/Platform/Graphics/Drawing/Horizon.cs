@@ -26,7 +26,7 @@ public sealed class Horizon
             (a, b) = (b, a);
 
         var first = BearingOf(a);
-        var last = first + MathF.Atan2(Vector2.Cross(a, b), Vector2.Dot(a, b)) / MathF.Tau * Directions;
+        var last = first + TurnBetween(a, b);
         for (var direction = (int)MathF.Ceiling(first); direction <= last; direction++)
         {
             var (sin, cos) = MathF.SinCos(direction * MathF.Tau / Directions);
@@ -39,16 +39,20 @@ public sealed class Horizon
 
     public bool Hides(Bounds box)
     {
-        var centre = OnFloor(box.Centre);
-        var (distance, radius) = (centre.Length(), float.Hypot(box.Size.X, box.Size.Z) / 2);
-        if (distance <= radius)
+        var nearest = OnFloor(Vector3.Clamp(_eye, box.Min, box.Max)).Length();
+        if (nearest == 0 || box.Max.Y >= _eye.Y)
             return false;
 
-        var nearest = OnFloor(Vector3.Clamp(_eye, box.Min, box.Max)).Length();
-        var rise = box.Max.Y - _eye.Y;
-        var slope = rise / (rise < 0 ? distance + radius : nearest);
-        var (bearing, spread) = (BearingOf(centre), MathF.Asin(radius / distance) / MathF.Tau * Directions);
-        for (var direction = (int)(bearing - spread); direction <= bearing + spread + 1; direction++)
+        var (centre, min, max) = (OnFloor(box.Centre), OnFloor(box.Min), OnFloor(box.Max));
+        float left = 0, right = 0, furthest = 0;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+        {
+            var turn = TurnBetween(centre, corner);
+            (left, right, furthest) = (MathF.Min(left, turn), MathF.Max(right, turn), MathF.Max(furthest, corner.Length()));
+        }
+
+        var (bearing, slope) = (BearingOf(centre), (box.Max.Y - _eye.Y) / furthest);
+        for (var direction = (int)(bearing + left); direction <= bearing + right + 1; direction++)
         {
             if (!IsBlocked(direction % Directions, nearest, slope))
                 return false;
@@ -58,7 +62,10 @@ public sealed class Horizon
     }
 
     /// <summary>Counted in directions, and always well above zero so that neighbours need no wrapping below it.</summary>
-    private static float BearingOf(Vector2 offset) => (MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 1) * Directions;
+    private static float BearingOf(Vector2 offset) => TurnBetween(Vector2.UnitX, offset) + Directions;
+
+    private static float TurnBetween(Vector2 from, Vector2 to) =>
+        MathF.Atan2(Vector2.Cross(from, to), Vector2.Dot(from, to)) / MathF.Tau * Directions;
 
     private Vector2 OnFloor(Vector3 point) => new(point.X - _eye.X, point.Z - _eye.Z);
 

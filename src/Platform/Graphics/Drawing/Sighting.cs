@@ -1,5 +1,4 @@
 namespace DownTheHatch.Platform.Graphics;
 
 /// <summary>A model at one place in this frame's picture.</summary>
-/// <param name="Distance">From the camera, squared.</param>
 public readonly record struct Sighting(Model Model, Matrix4x4 ToWorld, Bounds Bounds, Outline? Outline, float Distance);

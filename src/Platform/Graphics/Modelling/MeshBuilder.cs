@@ -56,7 +56,7 @@ public sealed class MeshBuilder
     private void Add(Surface surface, ModelShape shape, Setting setting)
     {
         var finish = shape.Hole ? Finish.Hole : shape.Picture is null ? Finish.Paint : shape.Tile > 0 ? Finish.Tiles : Finish.Picture;
-        var paint = (shape.Picture is null ? Paints.Pack(setting.Paint) : White) | (setting.Glow ? 0 : Lit);
+        var paint = (shape.Picture is null ? Paints.Pack(setting.Paint, shape.Tone) : White) | (setting.Glow ? 0 : Lit);
         var first = _vertices.Count;
         _vertices.AddRange(surface.Points.Select((point, i) => new Vertex(point.Position, point.Normal, paint, finish switch
         {

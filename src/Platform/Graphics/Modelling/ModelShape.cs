@@ -32,6 +32,7 @@ public sealed record ModelShape
     public Numbers? Spin { get; init; }
 
     public string? Paint { get; init; }
+    public float Tone { get; init; } = 1;
     public bool Ink { get; init; } = true;
     public bool Glow { get; init; }
     public bool Hole { get; init; }

@@ -5,7 +5,10 @@ internal static partial class Primitives
     /// <summary>Where a profile bends by less than this (as a cosine), it is shaded as a curve rather than an edge.</summary>
     private const float SmoothBend = 0.45f;
 
-    private static int SidesFor(float radius, float detail) => Math.Clamp((int)(MathF.Sqrt(radius) * 34 * detail), 4, 48);
+    /// <summary>Few enough that a band is cut like the jar that it goes round, and so stays outside it.</summary>
+    private static readonly int[] SideCounts = [4, 6, 8, 12, 18, 24, 32, 48];
+
+    private static int SidesFor(float radius, float detail) => SideCounts.MinBy(sides => MathF.Abs(sides - MathF.Sqrt(radius) * 31 * detail));
 
     private static Surface Cylinder(float radius, float height, float topRadius, float detail) =>
         Lathe([Vector2.Zero, new(radius, 0), new(topRadius, height), new(0, height)], detail);
