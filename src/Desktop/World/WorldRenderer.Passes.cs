@@ -9,7 +9,7 @@ public sealed partial class WorldRenderer
     private const float HaloWidth = 5.5f;
     private const float HaloRim = 1.3f;
 
-    /// <summary>Ink thins away in the distance, where it would only clot.</summary>
+    /// <summary>Without a graphics card, ink thins away in the distance: it is nearly half of the triangles.</summary>
     private const float InkEnds = 20, InkFade = 3;
 
     /// <summary>Ink lies just behind its shape. A halo comes well forward, or the table under an item would cut into it.</summary>
@@ -17,6 +17,8 @@ public sealed partial class WorldRenderer
 
     /// <summary>The fourth number is how little of a shape's own paint is mixed in.</summary>
     private static readonly Vector4 Ink = new(0.133f, 0.145f, 0.18f, 0.75f);
+
+    private static readonly Vector4 Silhouette = new(0.66f, 0.84f, 0.85f, 1);
 
     private ShaderProgram _program = null!;
 
@@ -29,7 +31,7 @@ public sealed partial class WorldRenderer
 
         UseHull(Ink, InkShift);
         foreach (ref readonly var sighting in sightings)
-            DrawHull(sighting, sighting.Model.Mesh.Ink * Math.Clamp((InkEnds - sighting.Distance) / InkFade, 0, 1));
+            DrawHull(sighting, sighting.Model.Mesh.Ink * InkLeftAt(sighting.Distance));
         Hurry();
     }
 
@@ -38,6 +40,21 @@ public sealed partial class WorldRenderer
     {
         if (_software)
             _gl.Flush();
+    }
+
+    /// <summary>Paints the focus flat over whatever furniture is in front of it.</summary>
+    private void DrawSilhouette()
+    {
+        if (!_view.IsFocusCovered)
+            return;
+
+        _gl.DepthMask(false);
+        _gl.DepthFunc(DepthFunction.Greater);
+        _shaders.Flat.Use();
+        _shaders.Flat.Set("tint", Silhouette);
+        DrawAll(_view.Focus, Finish.Paint, _shaders.Flat);
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.DepthMask(true);
     }
 
     private void DrawHoles()
@@ -92,6 +109,8 @@ public sealed partial class WorldRenderer
     }
 
     private static Vector4 AsVector(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
+
+    private float InkLeftAt(float distance) => _software ? Math.Clamp((InkEnds - distance) / InkFade, 0, 1) : 1;
 
     private void Use(ShaderProgram program)
     {

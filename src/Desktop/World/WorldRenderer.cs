@@ -55,6 +55,8 @@ public sealed partial class WorldRenderer : IDisposable
 
         // Floors come after what stands on them: most of their pixels are then never shaded, and a hole can keep them out.
         DrawModels(_view.Solid);
+        DrawSilhouette();
+        DrawModels(_view.Focus);
         DrawHoles();
         DrawFloorsAndWalls();
         DrawTinted();

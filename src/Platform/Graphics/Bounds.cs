@@ -13,6 +13,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the straight line between two points passes through the box.</summary>
+    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    {
+        var (first, second) = ((Min - from) / (to - from), (Max - from) / (to - from));
+        var (entries, exits) = (Vector3.Min(first, second), Vector3.Max(first, second));
+        var enters = MathF.Max(MathF.Max(entries.X, entries.Y), MathF.Max(entries.Z, 0));
+        return enters <= MathF.Min(MathF.Min(exits.X, exits.Y), MathF.Min(exits.Z, 1));
+    }
+
     /// <summary>The box around this one once it is moved.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -8,8 +8,12 @@ public sealed class WorldView
     /// <summary>Clear of the thickest rug.</summary>
     private const float BlobHeight = 0.045f;
 
+    /// <summary>What hides the focus only below this height does not count as covering it.</summary>
+    private const float FocusHeight = 1.2f;
+
     private readonly List<Sighting> _candidates = [];
     private readonly List<Sighting> _solid = [];
+    private readonly List<Sighting> _focus = [];
     private readonly List<Sighting> _outlined = [];
     private readonly List<Sighting> _tinted = [];
     private readonly Horizon _horizon = new();
@@ -22,6 +26,12 @@ public sealed class WorldView
     /// <summary>Nearest first, so that little is painted only to be covered.</summary>
     public ReadOnlySpan<Sighting> Solid => CollectionsMarshal.AsSpan(_solid);
 
+    /// <summary>The parts of the camera's focus.</summary>
+    public ReadOnlySpan<Sighting> Focus => CollectionsMarshal.AsSpan(_focus);
+
+    /// <summary>Something that stands still, such as a wardrobe, is in front of the focus.</summary>
+    public bool IsFocusCovered { get; private set; }
+
     public ReadOnlySpan<Sighting> Outlined => CollectionsMarshal.AsSpan(_outlined);
 
     public ReadOnlySpan<Sighting> Tinted => CollectionsMarshal.AsSpan(_tinted);
@@ -32,6 +42,7 @@ public sealed class WorldView
         _horizon.Reset(_eye);
         _candidates.Clear();
         _solid.Clear();
+        _focus.Clear();
         _outlined.Clear();
         _tinted.Clear();
 
@@ -39,10 +50,29 @@ public sealed class WorldView
         foreach (var sighting in _candidates)
         {
             if (!_horizon.Hides(sighting.Bounds))
-                (sighting.Model.Tint is not null ? _tinted : sighting.Outline is not null ? _outlined : _solid).Add(sighting);
+                ListFor(sighting, camera).Add(sighting);
         }
 
         _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        IsFocusCovered = camera.Focus is { } focus && IsBehindFurniture(focus.Position + Vector3.UnitY * FocusHeight);
+    }
+
+    private List<Sighting> ListFor(Sighting sighting, Camera camera) => sighting switch
+    {
+        { Model.Tint: not null } => _tinted,
+        { Outline: not null } => _outlined,
+        _ => camera.Focus is { } focus && sighting.Model.IsWithin(focus) ? _focus : _solid,
+    };
+
+    private bool IsBehindFurniture(Vector3 point)
+    {
+        foreach (ref readonly var sighting in Solid)
+        {
+            if (sighting.Model.ShadowFallsOn is not null && sighting.Bounds.IsCrossedBy(_eye, point))
+                return true;
+        }
+
+        return false;
     }
 
     private void Visit(SceneObject thing, Matrix4x4 toWorld, Outline? outline)

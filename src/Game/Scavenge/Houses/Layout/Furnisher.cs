@@ -92,8 +92,8 @@ internal sealed partial class Furnisher(HouseLayout house, Room room, Swaps swap
     {
         var wall = house.WallNearest(place.Position);
         var overhangs = MathF.Abs(wall.Along(place.Position)) + piece.Size.X / 2 > wall.Length / 2;
-        if (piece.Kind!.Indoors is { } instead && (wall.Behind is not null || overhangs))
-            piece = new Piece(instead, PropKind.Named(instead), Paint: null, With: []);
+        if (piece.Kind!.Indoors is [_, ..] others && (wall.Behind is not null || overhangs))
+            piece = Piece.Single(others[house.Props.Count % others.Count]);
         house.Props.Add(new PlacedProp(piece.Name, piece.Kind!, place.Position, place.Yaw, piece.Paint, room));
     }
 }

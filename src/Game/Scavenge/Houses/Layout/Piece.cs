@@ -18,7 +18,7 @@ internal sealed record Piece(string Name, PropKind? Kind, string? Paint, IReadOn
         return words.Select(Single).ToList() is [var first, .. var rest] ? first with { With = rest } : null;
     }
 
-    private static Piece Single(string word) => word.Split(':') switch
+    public static Piece Single(string word) => word.Split(':') switch
     {
         [['$', .. var item]] => new Piece(item, null, null, []),
         var parts => new Piece(parts[0], PropKind.Named(parts[0]), parts.ElementAtOrDefault(1), []),

@@ -24,8 +24,8 @@ public sealed class PropKind
     /// <summary>Lies on the floor, to be walked over.</summary>
     public bool Flat { get; init; }
 
-    /// <summary>The prop to use instead on a wall between two rooms, where this one would make no sense.</summary>
-    public string? Indoors { get; init; }
+    /// <summary>The props that take its place on a wall between two rooms, where it would make no sense.</summary>
+    public IReadOnlyList<string> Indoors { get; init; } = [];
 
     /// <summary>The places on it where something can stand: x y z of each.</summary>
     public Numbers Spots { get; init; } = new();
