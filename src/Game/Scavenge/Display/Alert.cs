@@ -16,7 +16,7 @@ public sealed class Alert : Control
         glare.Attach(new AlertResize());
         _beat = Attach(new Tween(Seconds, t => glare.Opacity = t < 1 ? MathF.Abs(MathF.Sin(t * MathF.PI * Beats)) : 0));
 
-        _sign = Add(new Notice("hud_banner", Seconds) { Anchor = Align.Top, Position = new(0, 226), Rotation = -1.5f, FullScale = 0.9f });
+        _sign = Add(new Notice("hud_banner", Seconds) { Anchor = Align.Top, Position = new(0, 200), Rotation = -1.5f, FullScale = 0.78f });
         _sign.Add(HudText.Shouted("scav_alert", new Vector2(1020, 76), 60)).Position = new Vector2(0, -22);
         _sign.Add(HudText.Shouted("scav_alert_advice", new Vector2(1020, 46), 34)).Position = new Vector2(0, 36);
     }

@@ -91,7 +91,8 @@ public sealed class LevelDisplay
         var ribbon = Main.Add(new Notice("hud_ribbon", 4)
         {
             Anchor = Align.Top,
-            Position = new Vector2(0, 190),
+            Position = new Vector2(0, 170),
+            FullScale = 0.85f,
             Size = new Vector2(960, 130),
             Corners = new Vector2(100, 60),
         });

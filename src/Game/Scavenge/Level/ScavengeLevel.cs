@@ -30,7 +30,7 @@ public sealed class ScavengeLevel
         Flow = scene.Add(controller).Attach(new GameFlow(Display)
         {
             ShelterJumpCamParams = new SCamParams(new Vector3(0, 0, 2.6f), 3, Ease.OutQuad),
-            DuckCamParams = new SCamParams(new Vector3(0, 0, -2.4f), 4, Ease.InOutSine),
+            DuckCamParams = new SCamParams(new Vector3(0, 0, -1.6f), 4, Ease.InOutSine),
         });
         controller.Attach(new ScavengeDataLogger(layout.Rooms));
         Display.Follow(Flow);
@@ -109,7 +109,7 @@ public sealed class ScavengeLevel
         var patch = _scene.Add(new Spatial("Floor patch"));
         patch.Attach(new FloorPatch(layout.Rooms));
         patch.Add(new Spatial("Duck") { Tag = LevelTags.DuckPoint });
-        AddEndCamera(patch, Tags.SECONDARY_CAM2, new Vector3(0.9f, 3.3f, 3.4f));
+        AddEndCamera(patch, Tags.SECONDARY_CAM2, new Vector3(1.1f, 3.9f, 4.1f));
     }
 
     private static void AddEndCamera(Spatial subject, string tag, Vector3 eye) =>
@@ -118,6 +118,6 @@ public sealed class ScavengeLevel
             Active = false,
             Focus = subject,
             LocalPosition = eye,
-            LocalRotation = Angles.Facing(new Vector3(0, 0.6f, 0) - eye),
+            LocalRotation = Angles.Facing(new Vector3(0, 0.9f, 0) - eye),
         });
 }
