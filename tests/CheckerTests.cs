@@ -20,6 +20,9 @@ public class CheckerTests
     [InlineData("dlc/unlocks/x.yaml", "type: CAP", "dlc/unlocks/x.yaml:1: type")]
     [InlineData("sound/collections/x.yaml", "music: { clip: hush }", "sound/collections/x.yaml:1: music: expected a list")]
     [InlineData("sound/collections/x.yaml", "music: [{ clip: hush }]", "sound/collections/x.yaml: there is no clip called 'hush'")]
+    [InlineData("sound/clips/hush.ogg", "", "hush.ogg: no collection lists it")]
+    [InlineData("sound/collections/house.yaml", "effects: [{ clip: hush }]", "ScavengeSounds.Siren: the house collection has no clip")]
+    [InlineData("sound/collections/house.yaml", "effects: [{ clip: hush }]", "ScavengeSounds.GrabGroup: the house collection has no group")]
     public void AMistakeIsNamedWithItsPlace(string file, string text, string error)
     {
         using var content = new ScratchContent((file, text));

@@ -33,17 +33,21 @@ public sealed class SoundTests : IDisposable
     [Theory]
     [InlineData(0.1f)]
     [InlineData(3)]
-    public void HeldMusicWaitsForItsStartWheneverThatComesAndThenObeysTheVolume(float startAfter)
+    [InlineData(10)]
+    public void HeldMusicWaitsForItsStartWheneverThatComesThenPlaysWholeAndObeysTheVolume(float startAfter)
     {
         _rig.Step();
-        _sound.LoadAudioCollection(new AudioCollection { Music = [Entry("chase", 60)] }, EPlaybackStyle.SEQUENCE, musicAutoPlay: false);
+        var collection = new AudioCollection { Music = [Entry("chase", 6), Entry("encore", 6)] };
+        _sound.LoadAudioCollection(collection, EPlaybackStyle.SEQUENCE, musicAutoPlay: false);
         _rig.Wait(startAfter);
         Assert.Empty(Heard);
 
         _sound.StartMusic();
-        _rig.Wait(1);
+        _rig.Wait(5.5f);
         _sound.VolumeMusic = 0.25f;
+        Assert.Equal(["chase"], Heard);
         Assert.Equal(0.25f, Assert.Single(Voice.All).Gain);
+        _rig.WaitUntil(() => Heard.SequenceEqual(["encore"]), seconds: 3);
     }
 
     [Fact]

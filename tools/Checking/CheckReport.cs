@@ -42,6 +42,12 @@ public sealed class CheckReport
 
     public void RequireSprite(string name, string where) => Require(Sprites.Contains(name), where, $"there is no picture called '{name}'");
 
+    public void RequireClip(string collection, string clip, string where) =>
+        Require(EffectsOf(collection).Exists(entry => entry.Name == clip), where, $"the {collection} collection has no clip '{clip}'");
+
+    public void RequireSoundGroup(string collection, string group, string where) =>
+        Require(EffectsOf(collection).Exists(entry => entry.Group == group), where, $"the {collection} collection has no group '{group}'");
+
     public void RequireDistinct(IEnumerable<string> names, string where)
     {
         foreach (var (name, count) in names.CountBy(name => name))
@@ -49,4 +55,8 @@ public sealed class CheckReport
             Require(count == 1, where, $"'{name}' appears {count} times");
         }
     }
+
+    /// <summary>None when the collection is missing, so that each sound wanted from it is reported.</summary>
+    public static List<AudioEntry> EffectsOf(string collection) =>
+        Content.LoadAll<AudioCollection>($"{AudioCollection.Folder}/{collection}") is [var found] ? found.Effects : [];
 }

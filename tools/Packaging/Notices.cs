@@ -7,8 +7,9 @@ namespace DownTheHatch.Tools;
 /// <summary>The licences of everything in a package that was not written here, in the words of its own authors.</summary>
 public static class Notices
 {
-    /// <summary>The fonts that are shipped, and the instrument bank that the music was played on.</summary>
-    private static readonly string[] DebianPackages = ["fonts-lxgw-wenkai", "fonts-league-spartan", "fonts-lobster", "fluid-soundfont-gm"];
+    /// <summary>The fonts that are shipped, and the instrument banks that the sound was played on.</summary>
+    private static readonly string[] DebianPackages =
+        ["fonts-lxgw-wenkai", "fonts-league-spartan", "fonts-lobster", "fluid-soundfont-gm", "fluid-soundfont-gs"];
 
     public static string For(string publishedFolder)
     {

@@ -61,7 +61,8 @@ public sealed class EventNameCheck : IContentCheck
     {
         var members = JournalTextCheck.Members;
         string[] who = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER, Tags.ID_CURRENT_EXPEDITION_CHAR];
-        Dictionary<EOperand, HashSet<string>> known = new()
+        var shelterSounds = CheckReport.EffectsOf(ShelterSounds.Collection);
+        return new()
         {
             [EOperand.MEMBER] = [.. members],
             [EOperand.ANYONE] = [.. members, Tags.ID_ANY_CHAR_IN_SHELTER],
@@ -72,23 +73,10 @@ public sealed class EventNameCheck : IContentCheck
             [EOperand.OBJECT] = [.. ShelterSetupCheck.ObjectNames()],
             [EOperand.EVENT] = [.. events.Select(e => e.Name)],
             [EOperand.ACHIEVEMENT] = [.. Tags.Android_Achievements_Mapper.Keys],
+            [EOperand.SOUND] = [.. shelterSounds.Select(entry => entry.Name)],
+            [EOperand.SOUND_GROUP] = [.. shelterSounds.Select(entry => entry.Group)],
+            [EOperand.JINGLE] = [.. CheckReport.EffectsOf(ConclusionSounds.Collection).Select(entry => entry.Name)],
         };
-
-        // A scene without any sounds is silent throughout, and no event is to blame for that.
-        AddSounds(EOperand.SOUND, entry => entry.Name);
-        AddSounds(EOperand.SOUND_GROUP, entry => entry.Group);
-        return known;
-
-        void AddSounds(EOperand kind, Func<AudioEntry, string> nameOf)
-        {
-            string[] scenes = ["shelter", "conclusion"];
-            var sounds = scenes.SelectMany(scene => Content.LoadAll<AudioCollection>($"{AudioCollection.Folder}/{scene}"))
-                .SelectMany(collection => collection.Effects).ToList();
-            if (sounds.Count > 0)
-            {
-                known[kind] = [.. sounds.Select(nameOf)];
-            }
-        }
     }
 
     /// <summary>A flag keeps to one kind, and one that is tested is turned on somewhere.</summary>

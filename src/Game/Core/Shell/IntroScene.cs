@@ -18,6 +18,7 @@ public static class IntroScene
         var curtain = canvas.Add(new Iris { Stretch = true, Colour = Colour.Black });
 
         var animation = scene.Attach(new Tween(Length, t => Pose(t * Length)));
+        scene.Attach(new AudioCollectionLoader(IntroSounds.Collection));
         scene.Attach(new SimpleIntro(animation));
 
         void Pose(float time)

@@ -3,8 +3,12 @@ namespace DownTheHatch.Core;
 /// <summary>An intro that is one animation. Any key or touch ends it.</summary>
 public sealed class SimpleIntro(Tween introAnimation) : SkippableIntro
 {
+    private AudioSource? _sound;
+
     public void End()
     {
+        GlobalTools.StopSound(_sound);
+        _sound = null;
         Loading.Loader.NextLevelName = SceneNames.MainMenu;
         Loading.Loader.GoToLoading(skipLoadingLevel: false);
     }
@@ -18,6 +22,7 @@ public sealed class SimpleIntro(Tween introAnimation) : SkippableIntro
         else
         {
             introAnimation.Play();
+            _sound = GlobalTools.PlaySound(IntroSounds.Whistle);
         }
     }
 

@@ -34,6 +34,7 @@ public sealed partial class SoundManager
         if (!_musicForcedChange)
         {
             RestartMusic();
+            _musicEndMark = Clock.Time + (MusicSource.Clip?.Length ?? 0);
         }
     }
 
@@ -93,7 +94,9 @@ public sealed partial class SoundManager
         _musicEndMark = Clock.Time + (track.Clip?.Length ?? 0);
         if (_musicWaitTrigger)
         {
+            // The track's time runs from when it is started: the next one must not cut it short, nor play in its place.
             _musicWaitTrigger = false;
+            _musicEndMark = float.PositiveInfinity;
             MusicSource.Stop();
         }
     }

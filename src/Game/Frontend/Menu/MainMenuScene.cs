@@ -8,7 +8,7 @@ public static class MainMenuScene
     private static void Build(SceneObject scene)
     {
         var controller = scene.Add(new SceneObject("Menu") { Tag = Tags.GAME_CONTROLLER });
-        controller.Attach(new AudioCollectionLoader("menu"));
+        controller.Attach(new AudioCollectionLoader(MenuSounds.Collection, EPlaybackStyle.LOOPED_SEQUENCE));
 
         var canvas = scene.Add(new Canvas());
         var picture = canvas.Add(new TitlePicture());

@@ -18,7 +18,7 @@ public sealed class ScavengeLevel
     {
         _scene = scene;
         scene.Attach(new PhysicsWorld());
-        scene.Attach(new AudioCollectionLoader(ScavengeSounds.Collection, musicAutoPlay: false));
+        scene.Attach(new AudioCollectionLoader(ScavengeSounds.Collection, EPlaybackStyle.LOOPED_RANDOM, musicAutoPlay: false));
         House = scene.Add(new House(layout));
         HouseFittings.Fit(House);
         var hatch = AddHatch(layout.Points[HouseLayout.HatchPoint]);

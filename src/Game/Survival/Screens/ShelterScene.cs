@@ -12,7 +12,7 @@ public static class ShelterScene
 
     private static void Build(SceneObject scene)
     {
-        scene.Attach(new AudioCollectionLoader("shelter", EPlaybackStyle.LOOPED_RANDOM));
+        scene.Attach(new AudioCollectionLoader(ShelterSounds.Collection, EPlaybackStyle.LOOPED_RANDOM));
         var controller = scene.Add(new SceneObject("SurvivalControl") { Tag = Tags.GAME_CONTROLLER });
         var control = controller.Attach(new SurvivalControl());
 

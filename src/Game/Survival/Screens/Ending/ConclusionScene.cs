@@ -7,7 +7,7 @@ public static class ConclusionScene
 
     private static void Build(SceneObject scene)
     {
-        scene.Attach(new AudioCollectionLoader("conclusion", musicAutoPlay: false));
+        scene.Attach(new AudioCollectionLoader(ConclusionSounds.Collection, musicAutoPlay: false));
         var canvas = scene.Add(new Canvas { KeysMoveFocus = false });
         var view = canvas.Add(new ConclusionView());
         scene.Add(new SceneObject("ConclusionControl") { Tag = Tags.GAME_CONTROLLER }).Attach(new ConclusionControl(view));

@@ -3,6 +3,8 @@ namespace DownTheHatch.Survival;
 /// <summary>The jingles of the ending screen.</summary>
 public static class ConclusionSounds
 {
+    public const string Collection = "conclusion";
+
     public const string Death = "JingleDeath";
     public const string Absence = "JingleAbsence";
     public const string Raiders = "JingleRaiders";

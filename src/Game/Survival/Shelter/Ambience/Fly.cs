@@ -3,8 +3,6 @@ namespace DownTheHatch.Survival;
 /// <summary>The fly, which crosses the picture now and then by one of a few routes.</summary>
 public sealed class Fly : Component
 {
-    public const string Buzz = "FlyBuzz";
-
     private const float BuzzDelay = 1;
 
     private AudioSource? _flySound;
@@ -54,7 +52,7 @@ public sealed class Fly : Component
     /// <summary>A source is lent out again once its clip has ended, and by then it may be playing something else.</summary>
     public void StopSound()
     {
-        if (_flySound?.Clip?.Name == Buzz)
+        if (_flySound?.Clip?.Name == ShelterSounds.FlyBuzz)
         {
             GlobalTools.StopSound(_flySound);
         }
@@ -82,7 +80,7 @@ public sealed class Fly : Component
         if (_currentPath is not null)
         {
             _currentPath.Owner.Active = true;
-            _flySound = GlobalTools.PlaySound(Buzz, delay: BuzzDelay);
+            _flySound = GlobalTools.PlaySound(ShelterSounds.FlyBuzz, delay: BuzzDelay);
         }
         else if (DeactivateAfterUse)
         {

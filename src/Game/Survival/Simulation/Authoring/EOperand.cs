@@ -23,6 +23,7 @@ public enum EOperand
     FLAG,
     SOUND,
     SOUND_GROUP,
+    JINGLE,
     ACHIEVEMENT,
     TEXT_KEY,
     WORD,

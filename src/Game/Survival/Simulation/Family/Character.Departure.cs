@@ -6,9 +6,6 @@ namespace DownTheHatch.Survival;
 // Going out, the kit, and the days away.
 public sealed partial class Character
 {
-    public const string DoorCloseSound = "BunkerDoorClose";
-    public const string DoorOpenSound = "BunkerDoorOpen";
-
     private const int DoorSoundPriority = 999;
 
     /// <summary>The kit, by survival name.</summary>
@@ -48,7 +45,7 @@ public sealed partial class Character
         CountExpedition();
         if (!forcedExpedition)
         {
-            Controller.SetEndDaySound(DoorCloseSound, DoorSoundPriority);
+            Controller.SetEndDaySound(ShelterSounds.DoorClose, DoorSoundPriority);
         }
 
         Events.CurrentExpeditionChar = this;

@@ -100,7 +100,7 @@ public sealed partial class Character
 
         if (!ForcedExpedition)
         {
-            Controller.SetStartDaySound(DoorOpenSound, DoorSoundPriority);
+            Controller.SetStartDaySound(ShelterSounds.DoorOpen, DoorSoundPriority);
         }
 
         if (!IgnoreExpeditionRisks)
