@@ -18,7 +18,7 @@ def inspect(name):
 for recipes in sorted((FOLDER.parent / "recipes").glob("*.py")):
     importlib.import_module(f"recipes.{recipes.stem}")
 
-with multiprocessing.get_context("fork").Pool() as pool:
+with multiprocessing.get_context("fork").Pool(3) as pool:
     pool.map(render, [name for name in CLIPS if name.startswith(tuple(sys.argv[1:]) or "")], chunksize=1)
     reports = pool.map(inspect, CLIPS)
 

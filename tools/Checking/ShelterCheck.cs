@@ -33,7 +33,6 @@ public sealed class ShelterCheck : IContentCheck
 
         var spots = frame.FindAll<SurvivalInteractor>(includeInactive: true);
         spots.ForEach(spot => CheckHotSpot(spot, names, report));
-        CheckSounds(spots.SelectMany(spot => spot.Interactions), report);
     }
 
     private static void CheckHotSpot(SurvivalInteractor spot, List<string> objects, CheckReport report)
@@ -45,6 +44,7 @@ public sealed class ShelterCheck : IContentCheck
         foreach (var action in spot.Interactions)
         {
             report.Require(action.ParametersFit, where, $"{action.Type} has the wrong number of parameters");
+            CheckSounds(action, where, report);
             keys.AddRange(action.Type is REPORT_FOOD or REPORT_WATER ? action.Parameters : action.Remarks);
             if (action is { Type: SHOW_OBJECT or REPORT_CHARACTER or CHANGE_HAT, Parameters: [var name, ..] })
             {
@@ -55,26 +55,23 @@ public sealed class ShelterCheck : IContentCheck
         keys.FindAll(key => key != "").ForEach(key => report.RequireText(key, where));
     }
 
-    private static void CheckSounds(IEnumerable<SurvivalInteraction> actions, CheckReport report)
+    private static void CheckSounds(SurvivalInteraction action, string where, CheckReport report)
     {
-        // A scene without any sounds is silent throughout, and no hot spot is to blame for that.
-        if (Content.LoadAll<AudioCollection>($"{AudioCollection.Folder}/shelter") is not [{ Effects: [_, ..] effects }])
+        if (action is { Type: PLAY_SOUND_GROUP, Parameters: [var group] })
         {
-            return;
+            report.RequireSoundGroup(ShelterSounds.Collection, group, where);
         }
 
-        foreach (var sound in actions.SelectMany(SoundsOf).Append(Fly.Buzz))
+        var clips = action.Type switch
         {
-            var exists = effects.Exists(effect => effect.Name == sound || effect.Group == sound);
-            report.Require(exists, "shelter/hotspots.yaml", $"there is no sound called '{sound}'");
-        }
-
-        static IEnumerable<string> SoundsOf(SurvivalInteraction action) => action.Type switch
-        {
-            PLAY_SOUND or PLAY_SOUND_GROUP => action.Parameters,
+            PLAY_SOUND => action.Parameters,
             CHANGE_HAT => action.Parameters.Skip(1),
             PLAY_RADIO => action.Parameters.Where(parameter => !int.TryParse(parameter, out _)),
             _ => [],
         };
+        foreach (var clip in clips)
+        {
+            report.RequireClip(ShelterSounds.Collection, clip, where);
+        }
     }
 }

@@ -9,6 +9,7 @@ public sealed class EventCheckTests
     [InlineData("regular", "conditions: IS_CHAR_DEAD dog", "E: 'dog' is no member")]
     [InlineData("regular", "successEffects: SHOW Unicorn", "E: 'Unicorn' is no object")]
     [InlineData("regular", "successEffects: PLAY_SOUND_END Hush", "E: 'Hush' is no sound")]
+    [InlineData("regular", "successEffects: SET_CUSTOM_CONCLUSION_AUDIO knock", "E: 'knock' is no jingle")]
     [InlineData("regular", "successEffects: UNLOCK_ACHIEVEMENT ACH_X", "E: 'ACH_X' is no achievement")]
     [InlineData("regular", "description: srv_a_srv_b", "E: 'srv_a_srv_b' must be one 'srv_'")]
     [InlineData("regular", "conditions: TEST_FLAG F, successEffects: SET_FLAG F off", "E: nothing turns the flag F on")]
