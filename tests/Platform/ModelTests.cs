@@ -4,7 +4,11 @@ public sealed class ModelTests : IDisposable
 {
     private const string Waver = """
         clips:
-          wave: { when: waving, length: .4, events: { Halfway: .2, Done: .39 }, poses: [{ time: 0, turn: { arm: 0 } }, { time: .3, turn: { arm: 90 } }] }
+          wave:
+            when: waving
+            length: .4
+            events: { Halfway: .2, Done: .39 }
+            poses: [{ time: 0, turn: { arm: 0 } }, { time: .3, turn: { arm: 90 } }]
           rest: { loop: true, length: 1, events: { Sigh: .5 } }
         """;
 

@@ -37,7 +37,8 @@ public sealed class HouseTests : IDisposable
         for (var trial = 0; trial < 40; trial++)
         {
             var floor = house.Layout.Rooms[trial % house.Layout.Rooms.Count].Area.Grown(-0.6f);
-            var player = camera.Focus!.Position = new(floor.X + floor.Width * random.NextSingle(), 0, floor.Z + floor.Depth * random.NextSingle());
+            var player = new Vector3(floor.X + floor.Width * random.NextSingle(), 0, floor.Z + floor.Depth * random.NextSingle());
+            camera.Focus!.Position = player;
             camera.Position = player + Vector3.Transform(new(0, 6.8f, -7.4f), Angles.Yaw(random.Next(360)));
             camera.LookAt(player + Vector3.UnitY * 2);
             _rig.Wait(0.2f);

@@ -26,12 +26,13 @@ public sealed class HouseCheck : IContentCheck
     {
         foreach (var (index, point) in house.SpawnPoints.Index())
         {
-            var which = $"the {point.Item} in {house.Rooms.FirstOrDefault(room => room.Area.Contains(point.Position))?.Name ?? "the garden"}";
+            var room = house.Rooms.FirstOrDefault(room => room.Area.Contains(point.Position));
+            var which = $"the {point.Item} in {room?.Name ?? "the garden"}";
             report.Require(ItemCatalogue.All.Any(item => item.SurvivalName == point.Item), where, $"{which} is not an item");
-            foreach (var other in house.SpawnPoints.Take(index).Where(other => Apart(point.Position, other.Position) < LeastBetweenSpawnPoints))
+            foreach (var other in house.SpawnPoints.Take(index).Where(other => AreTooNear(point.Position, other.Position)))
                 report.Error($"{where}: {which} is too near the {other.Item}");
         }
     }
 
-    private static float Apart(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z);
+    private static bool AreTooNear(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z) < LeastBetweenSpawnPoints;
 }

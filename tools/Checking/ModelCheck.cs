@@ -12,7 +12,10 @@ public sealed class ModelCheck : IContentCheck
 
             var definition = Models.Definition(name);
             var clips = definition.Clips.Values.Concat(definition.ClipsOf is { } other ? Models.Definition(other).Clips.Values : []);
-            var moved = clips.SelectMany(clip => clip.Poses).SelectMany(pose => pose.Turn.Keys.Union(pose.Move.Keys).Union(pose.Scale.Keys));
+            var moved = clips.SelectMany(clip => clip.Poses)
+                .SelectMany(pose => pose.Turn.Keys.Union(pose.Move.Keys).Union(pose.Scale.Keys));
+
+            // A model without joints only lends its clips to others.
             if (parts.Count == 1)
                 continue;
 

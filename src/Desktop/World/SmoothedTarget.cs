@@ -22,11 +22,11 @@ internal sealed class SmoothedTarget : IDisposable
         in vec2 uv;
         out vec4 pixel;
 
+        #define AT(x, y) textureLodOffset(frame, uv, 0.0, ivec2(x, y)).rgb
+
         void main()
         {
-            vec3 here = textureLod(frame, uv, 0.0).rgb;
-            vec3 across = textureLodOffset(frame, uv, 0.0, ivec2(-1, 0)).rgb + textureLodOffset(frame, uv, 0.0, ivec2(1, 0)).rgb - 2.0 * here;
-            vec3 down = textureLodOffset(frame, uv, 0.0, ivec2(0, -1)).rgb + textureLodOffset(frame, uv, 0.0, ivec2(0, 1)).rgb - 2.0 * here;
+            vec3 here = AT(0, 0), across = AT(-1, 0) + AT(1, 0) - 2.0 * here, down = AT(0, -1) + AT(0, 1) - 2.0 * here;
             float upright = abs(across.g) / (abs(across.g) + abs(down.g) + 0.001);
             pixel = vec4(here + 0.27 * mix(across, down, upright), 1.0);
         }

@@ -54,8 +54,9 @@ internal sealed unsafe class WorldAssets(GL gl, bool software) : IDisposable
         using (raster)
             _pictures[name] = new Texture(gl, raster.Width, raster.Height, raster.Pixels);
 
+        var shrinking = software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, 6);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)shrinking);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.Repeat);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.Repeat);
         gl.GenerateMipmap(GLEnum.Texture2D);

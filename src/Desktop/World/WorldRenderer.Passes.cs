@@ -13,7 +13,7 @@ public sealed partial class WorldRenderer
     private const float InkEnds = 20, InkFade = 3;
 
     /// <summary>Ink lies just behind its shape. A halo comes well forward, or the table under an item would cut into it.</summary>
-    private const float InkShift = 0.004f, HaloShift = -0.2f;
+    private const float InkShift = 0.004f, HaloShift = -0.14f;
 
     /// <summary>The fourth number is how little of a shape's own paint is mixed in.</summary>
     private static readonly Vector4 Ink = new(0.133f, 0.145f, 0.18f, 0.75f);
@@ -66,10 +66,11 @@ public sealed partial class WorldRenderer
 
     private void DrawFloorsAndWalls()
     {
-        // They give way by a pixel or two, to leave room for the ink under whatever touches them.
+        DrawAll(_view.Solid, Finish.Tiles, _shaders.Wallpaper);
+
+        // Floors give way by a pixel or two, to leave room for the ink under whatever stands on them.
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(factor: 2, units: 1);
-        DrawAll(_view.Solid, Finish.Tiles, _shaders.Wallpaper);
         DrawAll(_view.Solid, Finish.Tiles, _shaders.Floor, ground: true);
         _gl.Disable(EnableCap.PolygonOffsetFill);
         Hurry();

@@ -13,6 +13,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public float DistanceTo(Vector3 point) => Vector3.Distance(Vector3.Clamp(point, Min, Max), point);
+
     /// <summary>Whether the straight line between two points passes through the box.</summary>
     public bool IsCrossedBy(Vector3 from, Vector3 to)
     {

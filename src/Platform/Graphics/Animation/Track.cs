@@ -10,7 +10,9 @@ internal sealed class Track
     {
         _keys = [.. keys];
         if (period is { } length)
-            _keys = [.. _keys.Select(key => (key.Time - length, key.Value)), .. _keys, .. _keys.Select(key => (key.Time + length, key.Value))];
+            _keys = [.. Shifted(-length), .. _keys, .. Shifted(length)];
+
+        IEnumerable<(float, Vector3)> Shifted(float by) => _keys.Select(key => (key.Time + by, key.Value));
     }
 
     public Vector3 At(float time)

@@ -115,6 +115,6 @@ public sealed class WorldView
 
         var bounds = model.Mesh.Bounds.Transformed(toWorld);
         if (_frustum.Touches(bounds))
-            _candidates.Add(new Sighting(model, toWorld, bounds, outline, Vector3.Distance(Vector3.Clamp(_eye, bounds.Min, bounds.Max), _eye)));
+            _candidates.Add(new Sighting(model, toWorld, bounds, outline, bounds.DistanceTo(_eye)));
     }
 }

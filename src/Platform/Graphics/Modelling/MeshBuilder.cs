@@ -32,13 +32,16 @@ public sealed class MeshBuilder
     private static Matrix4x4 Turned(Numbers? degrees, float times = 1) =>
         Matrix4x4.CreateFromQuaternion(Angles.Turn((degrees?.AsVector() ?? default) * times));
 
-    private static Matrix4x4 Moved(Numbers? offset, float times = 1) => Matrix4x4.CreateTranslation((offset?.AsVector() ?? default) * times);
+    private static Matrix4x4 Moved(Numbers? offset, float times = 1) =>
+        Matrix4x4.CreateTranslation((offset?.AsVector() ?? default) * times);
 
     private void AddCopies(ModelShape shape, Setting group)
     {
         var placed = Matrix4x4.CreateScale(shape.Scale?.AsSize() ?? Vector3.One) * Turned(shape.Turn) * Moved(shape.At);
         var included = shape.Model is { } name ? Models.Definition(name) : null;
-        var paints = (shape.Paint ?? included?.Paint ?? GroupsPaint).Split(' ').Select(paint => paint == GroupsPaint ? group.Paint : paint).ToList();
+        var paints = (shape.Paint ?? included?.Paint ?? GroupsPaint).Split(' ')
+            .Select(paint => paint == GroupsPaint ? group.Paint : paint)
+            .ToList();
         foreach (var mirror in MirrorImages(shape.Mirror))
         {
             for (var copy = 0; copy < shape.Repeat; copy++)

@@ -8,7 +8,8 @@ internal static partial class Primitives
     /// <summary>Few enough that a band is cut like the jar that it goes round, and so stays outside it.</summary>
     private static readonly int[] SideCounts = [4, 6, 8, 12, 18, 24, 32, 48];
 
-    private static int SidesFor(float radius, float detail) => SideCounts.MinBy(sides => MathF.Abs(sides - MathF.Sqrt(radius) * 31 * detail));
+    private static int SidesFor(float radius, float detail) =>
+        SideCounts.MinBy(sides => MathF.Abs(sides - MathF.Sqrt(radius) * 31 * detail));
 
     private static Surface Cylinder(float radius, float height, float topRadius, float detail) =>
         Lathe([Vector2.Zero, new(radius, 0), new(topRadius, height), new(0, height)], detail);
@@ -25,7 +26,9 @@ internal static partial class Primitives
     /// <summary>Points of a circle, starting at its bottom and going outwards.</summary>
     private static Vector2[] Arc(Vector2 centre, float radius, float angle, int steps) =>
     [
-        .. Enumerable.Range(0, steps + 1).Select(i => MathF.SinCos(angle * i / steps)).Select(p => centre + new Vector2(p.Sin, -p.Cos) * radius),
+        .. Enumerable.Range(0, steps + 1)
+            .Select(i => MathF.SinCos(angle * i / steps))
+            .Select(p => centre + new Vector2(p.Sin, -p.Cos) * radius),
     ];
 
     private static Surface Lathe(Vector2[] profile, float detail) => Lathe(profile, SidesFor(profile.Max(point => point.X), detail));
@@ -75,7 +78,8 @@ internal static partial class Primitives
     }
 
     /// <summary>Adds a circle of points. The normal is given as so much outwards and so much along the axis.</summary>
-    private static void AddLoop(Surface surface, Vector3 centre, (Vector3 Across, Vector3 Axis) frame, float radius, Vector2 normal, int sides)
+    private static void AddLoop(
+        Surface surface, Vector3 centre, (Vector3 Across, Vector3 Axis) frame, float radius, Vector2 normal, int sides)
     {
         var third = Vector3.Cross(frame.Across, frame.Axis);
         for (var i = 0; i < sides; i++)

@@ -26,7 +26,7 @@ internal sealed class WallBuilder(Wall wall, string siding)
         var cutAway = upright.Attach(new CutAwayWall(wall.PointAt(Whole.From), wall.PointAt(Whole.To), Wall.Height));
         cutAway.SolidSpans.AddRange(wall.Spans.Select(span => (wall.PointAt(span.From), wall.PointAt(span.To))));
         if (wall.Opening is { } opening)
-            cutAway.Fittings.Add(upright.Add(Along("Lintel", [.. Papered(opening, DoorHeight), Board(opening, DoorHeight - 0.1f, FrameWidth)])));
+            cutAway.Fittings.Add(upright.Add(Along("Lintel", Lintel(opening))));
         return cutAway;
     }
 
@@ -60,6 +60,9 @@ internal sealed class WallBuilder(Wall wall, string siding)
             yield return Board(opening, 0, 0.025f, Wall.Thickness) with { Paint = "mustard" };
     }
 
+    private IEnumerable<ModelShape> Lintel(Stretch opening) =>
+        Papered(opening, DoorHeight).Append(Board(opening, DoorHeight - FrameWidth / 2, FrameWidth));
+
     private IEnumerable<ModelShape> Papered(Stretch span, float bottom)
     {
         foreach (var (room, side) in new[] { (wall.InFront, 1), (wall.Behind, -1) })
@@ -76,7 +79,8 @@ internal sealed class WallBuilder(Wall wall, string siding)
         }
 
         var overhang = Wall.Thickness / 2 + 0.01f;
-        yield return Board((span.From - overhang, span.To + overhang), Wall.Height, 0.06f, 2 * overhang) with { Paint = "cut", Glow = true };
+        var cap = Board((span.From - overhang, span.To + overhang), Wall.Height, 0.06f, 2 * overhang);
+        yield return cap with { Paint = "cut", Glow = true };
     }
 
     /// <summary>The door frame, and the posts that close the wall where its neighbour is cut away or turns a corner.</summary>

@@ -8,7 +8,7 @@ internal sealed partial class Furnisher
     private static IEnumerable<float> Steps(float from, float to, float step) =>
         Enumerable.Range(0, to < from ? 0 : (int)((to - from) / step) + 1).Select(i => from + i * step);
 
-    /// <summary>Takes the free floor that is furthest from the other spawn points, out of the doorways if it can, and faces the room.</summary>
+    /// <summary>Takes the free floor that is furthest from the other spawn points, out of the doorways if it can.</summary>
     private void FindPlaceFor(Piece piece)
     {
         var width = piece.Kind is null ? StraySpace : float.Hypot(piece.Size.X, piece.Size.Z);

@@ -8,7 +8,8 @@ internal sealed partial class Furnisher(HouseLayout house, Room room, Swaps swap
 
     private static readonly Vector3 HatchSpace = new(5.4f), PointSpace = new(1.6f);
 
-    private readonly List<Area> _approaches = [.. house.Doorways.Where(door => door.From == room || door.To == room).Select(door => door.Approach)];
+    private readonly List<Area> _approaches =
+        [.. house.Doorways.Where(door => door.From == room || door.To == room).Select(door => door.Approach)];
 
     private readonly List<Area> _taken =
         [.. house.Points.Select(point => Area.Under(point.Value.Position, point.Key == HouseLayout.HatchPoint ? HatchSpace : PointSpace))];
