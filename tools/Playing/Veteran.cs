@@ -17,7 +17,10 @@ public static class Veteran
 
     private static IEnumerable<Character> AtHome => Family.GetCharacters().Where(CharacterManager.IsCharAvailable);
 
-    private static float Stock => Math.Min(Rations.Food, Rations.Water) / Math.Max(1, Family.GetCharacters().Count(member => !member.Dead));
+    private static int Survivors => Family.GetCharacters().Count(member => !member.Dead);
+
+    /// <summary>Tins or bottles a head, whichever is fewer.</summary>
+    private static float Stock => Math.Min(Rations.Food, Rations.Water) / Math.Max(1, Survivors);
 
     public static bool SaysYes(SurvivalEvent e) => Prospects.OfSuccess(e) > Prospects.OfFailure(e);
 
@@ -50,11 +53,12 @@ public static class Veteran
     /// <summary>The best rested of those who are well and can be spared, or null when nobody should go.</summary>
     public static Character? Explorer(bool forced)
     {
-        var desperate = Stock < 0.25f;
+        // The last of the family has nobody else to send, and no other way to an ending.
+        var desperate = forced ? Survivors == 1 && Events.CurrentEvent?.RecordPriority > 0 : Stock < 0.25f;
         return AtHome
             .Where(member => !member.Tired && !member.Sick && !member.Hurt && (!member.Crazy || desperate))
             .Where(member => desperate || forced || member.ExpeditionCount == 0 || Today - member.LastExpeditionReturnDay >= DaysToRecover)
-            .Where(member => LeavesAParent(member) || (desperate && !forced))
+            .Where(member => desperate || LeavesAParent(member))
             .OrderByDescending(LeavesAParent)
             .ThenBy(member => member.Special ? int.MinValue : member.LastExpeditionReturnDay)
             .FirstOrDefault();
