@@ -130,6 +130,11 @@ class Sound:
         body[:len(rest)] = body[:len(rest)] * np.sin(angle) + rest * np.cos(angle)
         return Sound(body)
 
+    def in_a_round(self, seconds):
+        """A loop of music: its last notes ring on over its first."""
+        count = int(seconds * RATE)
+        return Sound(self.samples[:count]) + Sound(self.samples[count:])
+
     @property
     def _times(self):
         return np.arange(len(self)) / RATE
