@@ -29,14 +29,14 @@ public abstract class InAHouse : IDisposable
 
     protected static GameSetup Mode(
         int prepareTime = 0, int gameTime = 60, string? flowData = null, EGameType type = EGameType.FULL) => new()
-    {
-        GameType = type,
-        PrepareTime = prepareTime,
-        GameTime = gameTime,
-        ForcedLevelStem = "level_house_",
-        ForcedLevelMax = 2,
-        LevelData = new SLevelData { FlowData = flowData, PlayerTemplate = "dad", VelmiraTemplate = "mom" },
-    };
+        {
+            GameType = type,
+            PrepareTime = prepareTime,
+            GameTime = gameTime,
+            ForcedLevelStem = "level_house_",
+            ForcedLevelMax = 2,
+            LevelData = new SLevelData { FlowData = flowData, PlayerTemplate = "dad", VelmiraTemplate = "mom" },
+        };
 
     protected void Enter(GameSetup? mode = null, ECharacter parent = ECharacter.DAD)
     {

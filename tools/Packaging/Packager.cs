@@ -10,6 +10,9 @@ public static class Packager
 
     private static readonly string[] Systems = ["linux-x64", "win-x64", "osx-arm64"];
 
+    /// <summary>Content that the game never reads, because what is rendered from it is shipped.</summary>
+    private static readonly string[] SourcesOnly = ["sound/scores", "sound/recipes"];
+
     public static Outcome Run(Arguments arguments)
     {
         var output = Path.Combine(Command.Repository, "artifacts", "packages");
@@ -33,6 +36,7 @@ public static class Packager
             "--output", folder, "--artifacts-path", Path.Combine(output, "build"), "-p:PublishReadyToRun=true");
         Array.ForEach(Directory.GetFiles(folder, "*.pdb"), File.Delete);
         CopyFolder(Path.Combine(Command.Repository, "content"), Path.Combine(folder, "content"));
+        Array.ForEach(SourcesOnly, sources => Directory.Delete(Path.Combine(folder, "content", sources), recursive: true));
         CopyFonts(Directory.CreateDirectory(Path.Combine(folder, "fonts")).FullName);
         File.WriteAllText(Path.Combine(folder, "THIRD-PARTY-NOTICES.txt"), Notices.For(folder));
         return Archive(folder, Path.Combine(output, $"DownTheHatch-{system}"), zip: system.StartsWith("win", StringComparison.Ordinal));
