@@ -13,6 +13,13 @@ public class CheckerTests
     [InlineData("book/x.csv", "KEY,EN\nk,one, two", "book/x.csv: k: more fields than columns")]
     [InlineData("book/x.csv", "KEY,EN,FR\nk,Day {0},Jour", "book/x.csv: k: FR has other placeholders")]
     [InlineData("book/x.csv", "KEY,EN\nitem_axe,Hatchet", "book: 'item_axe' appears 2 times")]
+    [InlineData("book/x.csv", "KEY,EN,DE\nk,One<br>two,Eins zwei", "book/x.csv: k: DE has other mark-up")]
+    [InlineData("book/x.csv", "KEY,EN,DE\nk,Day {0},", "book DE: k: no text")]
+    [InlineData("book/x.csv", "KEY,EN,DE\nk,Go to bed,Go to bed", "book DE: k: the same as the English")]
+    [InlineData("book/x.csv", "KEY,EN,DE\nk,Go to bed,Geh`schlafen", "book DE: k: '`' marks line breaks only")]
+    [InlineData("book/x.csv", "KEY,EN,JA\nk,Go to bed now please,もう`寝なさい`。", "book JA: k: a break mark between")]
+    [InlineData("book/x.csv", "KEY,EN,JA\nk,Go to bed now please,もう寝なさいと母が言った日のこと", "book JA: k: a text this long needs marks")]
+    [InlineData("book/x.csv", "KEY,EN,DE\nk,Go to bed,Geh \uE000", "book DE: k: the typefaces cannot draw")]
     [InlineData("setups/full/x.yaml", "gameTyme: 3", "setups/full/x.yaml:1: gameTyme")]
     [InlineData("setups/full/x.yaml", "gameType: FULL", "setups/full/x.yaml: no level name")]
     [InlineData("setups/survival/x.yaml", "forcedLevelStem: attic", "setups/survival/x.yaml: there is no scene called 'attic'")]
@@ -26,7 +33,7 @@ public class CheckerTests
     public void AMistakeIsNamedWithItsPlace(string file, string text, string error)
     {
         using var content = new ScratchContent((file, text));
-        var report = Checker.Run(content.Folder, new BookCheck(), new ModeCheck(), new SoundCheck());
+        var report = Checker.Run(content.Folder, new BookCheck(), new TranslationCheck(), new ModeCheck(), new SoundCheck());
         Assert.Contains(report.Errors, found => found.StartsWith(error, StringComparison.Ordinal));
     }
 }

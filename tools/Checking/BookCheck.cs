@@ -36,6 +36,7 @@ public sealed partial class BookCheck : IContentCheck
             foreach (var (code, text) in header.Zip(line).Skip(2).Where(cell => cell.Second != ""))
             {
                 report.Require(PlaceholdersOf(text).SetEquals(PlaceholdersOf(line[1])), where, $"{code} has other placeholders than EN");
+                report.Require(TagsOf(text).SequenceEqual(TagsOf(line[1])), where, $"{code} has other mark-up than EN");
             }
         }
 
@@ -44,11 +45,16 @@ public sealed partial class BookCheck : IContentCheck
 
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
+    private static IEnumerable<string> TagsOf(string text) => Tag().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
 
     [GeneratedRegex(@"<[^>]*>|\{[^}]*\}")]
     private static partial Regex Markup();
+
+    [GeneratedRegex(@"<[^>]*>")]
+    private static partial Regex Tag();
 
     [GeneratedRegex(@"\w[\w'’-]*")]
     private static partial Regex Word();

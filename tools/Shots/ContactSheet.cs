@@ -40,7 +40,7 @@ public sealed class ContactSheet(Studio studio, string name, int columns, int ro
     /// <summary>Takes the picture and clears the sheet away.</summary>
     public void Dispose()
     {
-        studio.Shoot(name);
+        studio.Shoot(name, forPlayers: false);
         _sheet.Destroy();
     }
 

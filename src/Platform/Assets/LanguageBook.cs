@@ -21,6 +21,9 @@ public sealed class LanguageBook(params IEnumerable<string> chapters)
     public static IEnumerable<string> ChapterFiles =>
         Directory.EnumerateFiles(Content.PathOf("book"), "*.csv").Order(StringComparer.Ordinal);
 
+    /// <summary>The codes of the columns that any chapter has, in the order they first come.</summary>
+    public IReadOnlyList<string> Languages => [.. _chapters.Where(lines => lines.Count > 0).SelectMany(lines => lines[0].Skip(1)).Distinct()];
+
     /// <summary>The texts of one language by key; empty for a language that has no column.</summary>
     public IReadOnlyDictionary<string, string> TableOf(string languageCode) => _tables.GetOrAdd(languageCode, BuildTable);
 
