@@ -53,6 +53,15 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void AThingThatIsNoItemMakesTheSaveUnusable()
+    {
+        Game.RemainingItems.Add("harmonicg");
+        Game.Save(new TextEntry("shelter", []));
+        Assert.False(Game.CanBeLoaded);
+        Assert.False(File.Exists(SaveFile));
+    }
+
+    [Fact]
     public void AFailedSaveLeavesYesterdays()
     {
         var yesterday = File.ReadAllBytes(SaveFile);

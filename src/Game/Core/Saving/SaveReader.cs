@@ -43,6 +43,10 @@ public sealed class SaveReader
 
     public List<string> ReadList() => [.. Enumerable.Range(0, ReadCount()).Select(_ => ReadString())];
 
+    /// <summary>A list of survival names, where the empty text stands for none. A name that no item answers to can only be damage.</summary>
+    public List<string> ReadItemList() =>
+        [.. ReadList().Select(name => name != "" && ItemCatalogue.Find(name) is null ? throw new DamagedSaveException($"'{name}' is no item.") : name)];
+
     /// <summary>A count, then that many elements.</summary>
     public void ReadEach(Action readElement)
     {

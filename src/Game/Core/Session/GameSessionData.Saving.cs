@@ -148,8 +148,8 @@ public sealed partial class GameSessionData
         GotToBunker = reader.ReadBool();
         Alive = reader.ReadBool();
         DaysSurvived = reader.ReadInt();
-        CollectedItems = [.. reader.ReadList()];
-        Array.ForEach(Ledgers, ledger => ledger.AddRange(reader.ReadList()));
+        CollectedItems = [.. reader.ReadItemList()];
+        Array.ForEach(Ledgers, ledger => ledger.AddRange(reader.ReadItemList()));
         ShelterStockFood = reader.ReadInt();
         ShelterStockWater = reader.ReadInt();
         Surname = reader.ReadString();

@@ -37,7 +37,7 @@ public sealed partial class Character : ISaveable
         DeathReason = reader.ReadIntAs<EDeathReason>();
         _special = Flag();
         (HungerLevel, EnergyLevel, SickLevel, SanityLevel) = (Int(), Int(), Int(), Int());
-        Inventory = [.. reader.ReadList()];
+        Inventory = reader.ReadItemList();
         (AwayOnExpedition, ForcedExpedition, IgnoreExpeditionEvent, IgnoreExpeditionRisks) = (Flag(), Flag(), Flag(), Flag());
         (ExpeditionCount, ReturnInDays, ExpeditionTime, LastExpeditionReturnDay) = (Int(), Int(), Int(), Int());
         (FatigueBarrier, NextProgressDay) = (Int(), Int());
