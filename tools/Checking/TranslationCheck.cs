@@ -16,6 +16,11 @@ public sealed partial class TranslationCheck : IContentCheck
     {
         var book = LanguageBook.Shipped;
         var english = book.TableOf(Settings.FALLBACK_LANGUAGE);
+        foreach (var offered in Settings.Data.SupportedLanguages.Except(book.Languages))
+        {
+            report.Error($"book: the options offer {offered}, which has no column");
+        }
+
         foreach (var language in book.Languages)
         {
             var table = book.TableOf(language);
