@@ -11,6 +11,7 @@ public sealed partial class TranslationCheck : IContentCheck
 {
     private const string Closing = "。、，．！？：；」』）】》〉…ー・!?.,:;)]}%”’";
     private const string Opening = "「『（【《〈“‘([{";
+    private const string EndingFigure = "conclusion_score_";
 
     public void Run(CheckReport report)
     {
@@ -40,11 +41,17 @@ public sealed partial class TranslationCheck : IContentCheck
                     CheckMarkers(report, where, text, marksBreaks);
                 }
 
+                report.Require(!key.StartsWith(EndingFigure, StringComparison.Ordinal) || SplitsBeforeItsFigure(text), where,
+                    "an ending's figure line needs ':' and one more character just before its figure");
+
                 var unlettered = text.Replace(Tags.WORD_DELIMITER.ToString(), "").EnumerateRunes().Where(rune => !Drawn(rune)).Distinct().ToList();
                 report.Require(unlettered.Count == 0, where, $"the typefaces cannot draw {string.Concat(unlettered.Select(rune => rune.ToString()))}");
             }
         }
     }
+
+    /// <summary>The ending screen cuts such a line after its last colon and the character that follows.</summary>
+    private static bool SplitsBeforeItsFigure(string text) => text.LastIndexOf(':') is >= 0 and var colon && colon + 2 < text.Length && text[colon + 2] == '{';
 
     private static void CheckMarkers(CheckReport report, string where, string text, bool marksBreaks)
     {
