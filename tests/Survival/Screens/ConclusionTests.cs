@@ -34,7 +34,7 @@ public sealed class ConclusionTests : JournalTest
         (Game.Conclusion.DaysSurvived, Game.Conclusion.WaterConsumed, Game.Conclusion.ExpeditionCount) = (12, 2.25f, 3);
         var view = Conclude(SURVIVAL, "dad", EGameResolution.NONE);
         Assert.StartsWith("Days underground: \n", view.Columns[0].Label.Text);
-        Assert.Equal(("12\n2.25\n0\n0\n", "0\n0\n0/3\n0\n"), (view.Columns[0].Value.Text, view.Columns[1].Value.Text));
+        Assert.Equal(("12\n2.25\n0\n0\n", "0\n0\n0 of 3\n0\n"), (view.Columns[0].Value.Text, view.Columns[1].Value.Text));
 
         Rig.Press(Key.Space);
         Rig.Wait(5);

@@ -4,7 +4,7 @@ namespace DownTheHatch.Scavenge;
 public sealed partial class PlayerMovement
 {
     private const int HitPointsPerCollision = 10;
-    private const int CollisionsForAchievement = 1337;
+    private const int CollisionsForAchievement = 500;
 
     private EffectPool? _collisionEffects;
     private bool _pushEnabled;
