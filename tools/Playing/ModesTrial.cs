@@ -104,7 +104,8 @@ public static class ModesTrial
 
         rig.WaitForScene(SceneNames.Conclusion, seconds: 120);
         var (outcome, recorded) = (ConclusionControl.Outcome, Settings.Data.PlayerProfile.WasChallengeCompleted(mode.AssetName));
-        figure = mode.IsSurvivalGame() ? $"{GameSessionData.Instance.Conclusion.DaysSurvived} days" : figure;
+        var record = GameSessionData.Instance.Conclusion;
+        figure = mode.IsSurvivalGame() ? $"{record.DaysSurvived} days, {record.Resolution}" : figure;
         rig.FrameTime = 1 / 60f;
         rig.Wait(3);
         rig.Press(Key.Enter);
