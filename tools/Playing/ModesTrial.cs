@@ -118,8 +118,16 @@ public static class ModesTrial
     {
         rig.GetPastTheHint();
         var flow = GlobalTools.GetController<GameFlow>()!;
-        new Scavenger(rig).Play();
-        rig.WaitForHandOver();
+        if (mode.GameType == EGameType.TUTORIAL)
+        {
+            new Pupil(rig).Play();
+        }
+        else
+        {
+            new Scavenger(rig).Play();
+        }
+
+        rig.WaitForHandOver(seconds: 60);
         var session = GameSessionData.Instance;
         var time = mode.IsChallengeGame() ? session.ScavengeFinishedTime : flow.Watch.TimeLeft;
         if (mode.AreSpecificItemsToBeCollected() && !session.WasScavengeSuccessful())
