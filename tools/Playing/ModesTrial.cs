@@ -118,6 +118,11 @@ public static class ModesTrial
     {
         rig.GetPastTheHint();
         var flow = GlobalTools.GetController<GameFlow>()!;
+        if ((Rig.Shown("RestartButton") is not null) != mode.IsScavengeGame())
+        {
+            throw new InvalidOperationException("only a scavenge game may offer to run its house again");
+        }
+
         if (mode.GameType == EGameType.TUTORIAL)
         {
             new Pupil(rig).Play();
