@@ -25,6 +25,15 @@ public class CheckerTests
     [InlineData("setups/full/x.yaml", "gameType: FULL", "setups/full/x.yaml: no level name")]
     [InlineData("setups/survival/x.yaml", "forcedLevelStem: attic", "setups/survival/x.yaml: there is no scene called 'attic'")]
     [InlineData("setups/full/x.yaml", "rewardId: hat_none", "setups/full/x.yaml: the reward 'hat_none' names no unlock")]
+    [InlineData(
+        "dlc/setups/scenario/x.yaml",
+        "gameType: SCENARIO\nforcedLevelStem: level_survival",
+        "dlc/setups/scenario/x.yaml: 'level_survival' is no house")]
+    [InlineData(
+        "dlc/setups/challenge/survival/x.yaml",
+        "gameType: CHALLENGE_SURVIVAL\nforcedLevelStem: level_survival\n"
+            + "difficulties: { normal: { exactCharactersCollected: [{ name: son }] } }",
+        "dlc/setups/challenge/survival/x.yaml: no parent starts alive")]
     [InlineData("dlc/unlocks/x.yaml", "type: CAP", "dlc/unlocks/x.yaml:1: type")]
     [InlineData("sound/collections/x.yaml", "music: { clip: hush }", "sound/collections/x.yaml:1: music: expected a list")]
     [InlineData("sound/collections/x.yaml", "music: [{ clip: hush }]", "sound/collections/x.yaml: there is no clip called 'hush'")]
@@ -35,6 +44,21 @@ public class CheckerTests
     {
         using var content = new ScratchContent((file, text));
         var report = Checker.Run(content.Folder, new BookCheck(), new TranslationCheck(), new ModeCheck(), new SoundCheck());
+        Assert.Contains(report.Errors, found => found.StartsWith(error, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AChallengeThatAsksForMoreThanItsHouseHasPlacesForIsNamed()
+    {
+        const string Six = "gameType: CHALLENGE_SCAVENGE\nforcedLevelStem: level_house_1\n"
+            + "collectItems: [radio, radio, radio, radio, radio, radio]";
+        using var content = new ScratchContent(
+            ScratchContent.Shipped("houses/house_1.yaml"),
+            ScratchContent.Shipped("rooms.yaml"),
+            ScratchContent.Shipped("props.yaml"),
+            ("dlc/setups/challenge/scavenge/x.yaml", Six));
+        var report = Checker.Run(content.Folder, new ModeCheck());
+        var error = "dlc/setups/challenge/scavenge/x.yaml: it asks for 6 of 'radio', and houses/house_1.yaml has places for ";
         Assert.Contains(report.Errors, found => found.StartsWith(error, StringComparison.Ordinal));
     }
 }

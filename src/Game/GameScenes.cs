@@ -30,6 +30,6 @@ public static class GameScenes
         MainMenuScene.Definition,
         ShelterScene.Definition,
         ConclusionScene.Definition,
-        .. ScavengeLevel.Houses,
+        .. ScavengeLevel.All,
     ];
 }

@@ -204,8 +204,9 @@ public sealed class MenuShellTests : MenuTestBase
     [Fact]
     public void EveryModesWordsFitTheirBoxesInEveryLanguage()
     {
+        // A language that the book does not have yet shows the keys themselves, which are no measure of anything.
         HashSet<string> spilling = [];
-        foreach (var language in Settings.Data.SupportedLanguages)
+        foreach (var language in Settings.Data.SupportedLanguages.Intersect(LanguageBook.Shipped.Languages))
         {
             Settings.Data.SelectLanguage(language);
             Settings.Data.ApplySettingsManually(cleanup: false);

@@ -165,6 +165,21 @@ public sealed class LevelFlowTests : InAHouse
     }
 
     [Theory]
+    [InlineData(EGameType.SCENARIO)]
+    [InlineData(EGameType.TUTORIAL)]
+    public void A_house_that_cannot_be_run_again_offers_no_restart_and_a_restart_closes_no_wipe(EGameType type)
+    {
+        Enter(Mode(type: type));
+        Rig.GetPastTheHint();
+        Assert.Null(Rig.Shown("RestartButton"));
+
+        Flow.RestartGame();
+        Flow.Restart();
+        Rig.Wait(2);
+        Assert.Equal((false, FirstHouse, ""), (CircleFader.IsActive, Stage.SceneName, Loading.Loader.NextLevelName));
+    }
+
+    [Theory]
     [InlineData("menu_leave", SceneNames.MainMenu)]
     [InlineData("menu_restart", "level_house_")]
     public void The_pause_screen_leads_out_of_the_house_with_time_running_again(string button, string destination)

@@ -1,8 +1,12 @@
+using DownTheHatch.Scavenge;
+
 namespace DownTheHatch.Tools;
 
 /// <summary>Every mode can be started, told apart in a save, and rewarded.</summary>
 public sealed class ModeCheck : IContentCheck
 {
+    private const string LevelPrefix = "level_";
+
     public void Run(CheckReport report)
     {
         foreach (var type in Enum.GetValues<EGameType>())
@@ -52,7 +56,13 @@ public sealed class ModeCheck : IContentCheck
             report.Require(Stage.Definitions.ContainsKey(level), where, $"there is no scene called '{level}'");
         }
 
-        if (mode.IsScavengeGame())
+        // A scenario begins in a house like the full game, and without one it would end at once.
+        if (mode.GameType == EGameType.SCENARIO)
+        {
+            report.Require(HouseOf(mode.ForcedLevelStem) is not null, where, $"'{mode.ForcedLevelStem}' is no house");
+        }
+
+        if (mode.IsScavengeGame() || mode.GameType == EGameType.SCENARIO)
         {
             report.Require(mode.LevelData is { PlayerTemplate: not null, VelmiraTemplate: not null }, where, "both parents need a template");
             report.Require(!string.IsNullOrEmpty(mode.LevelData.FlowData), where, "without a room flow no items are spawned");
@@ -60,8 +70,28 @@ public sealed class ModeCheck : IContentCheck
                 GameSessionData.WereRequiredItemsScavenged(mode.CollectItems, [.. mode.LevelItems.Select(item => item.SurvivalName)]),
                 where,
                 "it asks for items that the level does not hold");
+            CheckPlaces(mode, report, where);
         }
     }
+
+    /// <summary>A listed thing that has no spawn point of its own in the house is never there to be collected.</summary>
+    private static void CheckPlaces(GameSetup mode, CheckReport report, string where)
+    {
+        foreach (var house in LevelsOf(mode).Select(HouseOf).OfType<string>())
+        {
+            var places = HouseLayout.Load(house).SpawnPoints.CountBy(point => point.Item).ToDictionary();
+            foreach (var (item, wanted) in mode.CollectItems.CountBy(item => item.SurvivalName))
+            {
+                var found = places.GetValueOrDefault(item);
+                report.Require(found >= wanted, where, $"it asks for {wanted} of '{item}', and houses/{house}.yaml has places for {found}");
+            }
+        }
+    }
+
+    /// <summary>The house of a scene name, or null when the scene is no house.</summary>
+    private static string? HouseOf(string level) =>
+        level.StartsWith(LevelPrefix, StringComparison.Ordinal) && level[LevelPrefix.Length..] is var house
+            && Content.Exists($"Houses/{house}") ? house : null;
 
     private static IEnumerable<string> LevelsOf(GameSetup mode) => mode.IsScavengeGame() && mode.ForcedLevelMin < mode.ForcedLevelMax
         ? Enumerable.Range(mode.ForcedLevelMin, mode.ForcedLevelMax - mode.ForcedLevelMin + 1).Select(number => mode.ForcedLevelStem + number)
@@ -80,6 +110,10 @@ public sealed class ModeCheck : IContentCheck
         var ranges = typeof(SDifficultyData).GetProperties().Where(property => property.PropertyType == typeof(SPairValue));
         foreach (var difficulty in new[] { mode.Difficulties.Easy, mode.Difficulties.Normal, mode.Difficulties.Hard })
         {
+            // Everyone starts dead in a survival challenge, so it is the prescribed parent who keeps it going.
+            var parents = difficulty.ExactCharactersCollected.Count(member => member.Name is Tags.ITEM_DAD or Tags.ITEM_MOM);
+            var endsAtOnce = mode.GameType == EGameType.CHALLENGE_SURVIVAL && parents == 0;
+            report.Require(!endsAtOnce, where, "no parent starts alive, so it would end at once");
             foreach (var property in ranges)
             {
                 var range = (SPairValue)property.GetValue(difficulty)!;

@@ -22,6 +22,12 @@ public partial class Rig
             Click(mode.IsChallengeGame() ? "menu_challenges" : "menu_classic");
         }
 
+        // The list keeps its page from one visit to the next.
+        while (mode.IsChallengeGame() && Shown(mode.SetupName) is null && Shown("PrevChallenges") is not null)
+        {
+            Click("PrevChallenges");
+        }
+
         while (mode.IsChallengeGame() && Shown(mode.SetupName) is null)
         {
             Click("NextChallenges");

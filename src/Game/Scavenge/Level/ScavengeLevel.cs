@@ -46,6 +46,10 @@ public sealed class ScavengeLevel
     /// <summary>The ordinary houses, "level_house_1" and on.</summary>
     public static IEnumerable<SceneDefinition> Houses => Enumerable.Range(1, HouseCount).Select(number => Define($"house_{number}"));
 
+    /// <summary>Every house in content/houses: the ordinary ones and those that only a challenge or a scenario names.</summary>
+    public static IEnumerable<SceneDefinition> All =>
+        Content.FilesOf("Houses").Select(file => Define(Path.GetFileNameWithoutExtension(file)));
+
     /// <summary>The scene of a house in content/houses, named "level_" and the house's name.</summary>
     /// <param name="extend">Adds what a level has beyond the usual, before any of it comes to life.</param>
     public static SceneDefinition Define(string house, Action<ScavengeLevel>? extend = null) =>
