@@ -96,6 +96,21 @@ public sealed class ProfileTests : IDisposable
         Assert.Single(rig.Logged, entry => entry.Message == "Analytics: ACH_TRADER progress=100");
     }
 
+    [Theory]
+    [InlineData(0, 10f, 50f, 50f)]
+    [InlineData(2, 10f, 50f, 10f)]
+    [InlineData(2, 60f, 50f, 50f)]
+    [InlineData(-1, 10f, 50f, 50f)]
+    [InlineData(-1, 10f, 1000f, 10f)]
+    public void AResultIsKeptOnlyWhenItBeatsTheBestThatTheCountVouchesFor(int count, float best, float time, float kept)
+    {
+        using var rig = _content.Start();
+        Player.SetRecord("dashDone", count);
+        Player.SetRecord("dashDoneTime", best);
+        Player.CompleteScavengeChallenge("dash", time, App.Now);
+        Assert.Equal((count + 1, kept), (Player.GetRecord<int>("dashDone"), Player.GetRecord<float>("dashDoneTime")));
+    }
+
     [Fact]
     public void MergingABlockKeepsTheLargerCountAndTheBetterTime()
     {

@@ -5,6 +5,8 @@ namespace DownTheHatch.Core;
 // A challenge's id is the name of its mode's file. Its result is a time or a number of days, and smaller is better.
 public sealed partial class Profile
 {
+    private const float WorstResult = 999;
+
     private readonly HashSet<string> _completedChallenges = [];
 
     public string GetChallengeDoneRecordId(string challengeId) => challengeId + "Done";
@@ -37,11 +39,15 @@ public sealed partial class Profile
         return WasChallengeCompleted(id);
     }
 
-    /// <summary>Counts a win, and keeps its result when that is the best so far. The menu reads results in this form.</summary>
+    /// <summary>
+    /// Counts a win, and keeps its result when that is the best so far. The menu reads results in this form.
+    /// A count that has gone below zero vouches for no stored best, so the result has only to beat the worst there could be.
+    /// </summary>
     public void CompleteScavengeChallenge(string id, float time, DateTime date)
     {
         var resultId = GetChallengeDoneTimeRecordId(id);
-        if (CountCompletion(id) <= 0 || time < GetRecord<float>(resultId))
+        var earlierWins = CountCompletion(id);
+        if (earlierWins == 0 || time < (earlierWins < 0 ? WorstResult : GetRecord<float>(resultId)))
         {
             SetRecord(resultId, time);
             StoreDate(id, date);
