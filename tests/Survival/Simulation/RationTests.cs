@@ -56,6 +56,20 @@ public sealed class RationTests : RulesTest
         Assert.Equal((crate, openTin), (Controller.IsShown("Crate"), Controller.IsShown("OpenTin")));
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 2)]
+    [InlineData(6.5f, 4)]
+    [InlineData(10, 7)]
+    public void EveryUnitPastTheCrateThrowsForASlotEvenOnAFullShelf(float stock, int throws)
+    {
+        // Two tins and the crate stand on the shelf already.
+        Dice.Script([.. Enumerable.Repeat(0f, throws)]);
+        Rations.FoodShelf.Show(stock);
+        Assert.Equal(0, Dice.ScriptedLeft);
+        Assert.Equal(Math.Min((int)stock - 1, 5), Rations.FoodShelf.Shown.Count);
+    }
+
     [Fact]
     public void OnlyAFinishedTinIsLeftLyingAbout()
     {

@@ -25,7 +25,8 @@ public sealed class RationShelf : ISaveable
         SetVisible(Group, grouped);
         stock -= grouped ? GroupCapacity : 0;
 
-        for (var index = 0; index < stock && index < Slots.Count; index++)
+        // A unit beyond the shelf's room still throws for a slot and finds none: a seeded game counts on every throw.
+        for (var index = 0; index < stock; index++)
         {
             ShowRation(AssignSlot(Shown.ElementAtOrDefault(index)), show: true);
         }
