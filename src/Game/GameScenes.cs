@@ -31,5 +31,6 @@ public static class GameScenes
         ShelterScene.Definition,
         ConclusionScene.Definition,
         .. ScavengeLevel.Houses,
+        TutorialLevel.Definition,
     ];
 }
