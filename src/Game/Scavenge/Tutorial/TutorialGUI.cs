@@ -31,11 +31,12 @@ public sealed class TutorialGUI : Control
         _talk = Attach(new Tween(NodSeconds, Nod) { Loop = TweenLoop.Repeat });
 
         _subtitleCard = Add(new Sprite("hud_banner") { Anchor = Align.Bottom, Pivot = Align.Centre, Position = new(90, -150), Scale = Vector2.Zero });
-        _subtitleCard.Add(HudText.Printed("tut_guide_name", new(420, 44), 34)).Position = new(-250, -84);
         _gmanSubtitles = _subtitleCard.Add(HudText.Written("", new(960, 130), 40));
         _gmanSubtitles.Position = new(0, 4);
-        var skip = _subtitleCard.Add(HudText.Printed("tut_skip_hint", new(600, 34), 26));
-        (skip.Position, skip.Colour) = (new(230, 96), Palette.Teal);
+
+        // Over the stripes, his name and the hint stand out in pale letters with an ink edge.
+        _subtitleCard.Add(HudText.Shouted("tut_guide_name", new(420, 56), 44)).Position = new(-280, -132);
+        _subtitleCard.Add(HudText.Shouted("tut_skip_hint", new(640, 44), 32)).Position = new(200, 136);
 
         _goalCard = Add(new Sprite("hud_ribbon")
         {

@@ -1,0 +1,62 @@
+using DownTheHatch.Scavenge;
+using static DownTheHatch.Scavenge.ScavengeTutorialDriver.ETutorialStage;
+
+namespace DownTheHatch.Tools;
+
+/// <summary>Attends the class as a willing pupil: does each thing that the warden asks for once he has asked, by the keys.</summary>
+public sealed class Pupil(Rig rig)
+{
+    public Runner Runner { get; } = new(rig);
+
+    public GameFlow Flow => Runner.Flow;
+
+    public ScavengeTutorialDriver Driver => Flow.Owner.Get<ScavengeTutorialDriver>()!;
+
+    public static Item Thing(string survivalName) => Stage.FindAll<Item>().First(item => item.SurvivalName == survivalName);
+
+    public static IEnumerable<Item> Lying() => Stage.FindAll<Item>().Where(item => item.CanBePickedUp);
+
+    /// <summary>Every lesson before the examination: the three markers, the boy, the soup and the water, the hatch, the radio.</summary>
+    /// <param name="arrived">Told of each lesson as it begins.</param>
+    public void AttendUpToTheExamination(Action<ScavengeTutorialDriver.ETutorialStage>? arrived = null)
+    {
+        foreach (var (stage, marker) in new[] { (MOVE1, "MoveMarker1"), (MOVE2, "MoveMarker2"), (EXPLORE, "ExploreMarker") })
+        {
+            Reach(stage, arrived);
+            Runner.GoTo(((Spatial)Stage.Find(marker)!).Position, reach: 0.8f);
+        }
+
+        foreach (var (stage, thing) in new[] { (GRAB_SON, Thing("son")), (GRAB_FOOD, Named(TutorialLevel.Soup)), (GRAB_WATER, Named(TutorialLevel.Water)) })
+        {
+            Reach(stage, arrived);
+            Grab(thing);
+        }
+
+        Reach(DROP, arrived);
+        Runner.GoHome();
+        Reach(SPECIALS, arrived);
+        Grab(Thing("radio"));
+        Reach(TIMED_SCAVENGE, arrived);
+    }
+
+    public void Reach(ScavengeTutorialDriver.ETutorialStage stage, Action<ScavengeTutorialDriver.ETutorialStage>? arrived = null)
+    {
+        rig.WaitUntil(() => Driver.CurrentStage == stage, 120, $"the lesson {stage}");
+        arrived?.Invoke(stage);
+    }
+
+    /// <summary>Waits until everything can be picked up and the watch is going.</summary>
+    public void WaitForTheWhistle() =>
+        rig.WaitUntil(() => Flow.Watch.TimeLeft > 0 && Stage.FindAll<Item>().TrueForAll(item => item.CanBePickedUp), 60);
+
+    /// <summary>Waits until the warden allows it, and picks the thing up.</summary>
+    public bool Grab(Item item)
+    {
+        rig.WaitUntil(() => item.CanBePickedUp, description: $"the {item.SurvivalName} to be allowed");
+        var grabbed = Runner.Grab(item);
+        rig.Wait(0.8f);
+        return grabbed;
+    }
+
+    private static Item Named(string name) => Stage.Find(name)!.Get<Item>()!;
+}
