@@ -41,7 +41,8 @@ public sealed class TutorialTests : IDisposable
         // The second: four things at once, and into the ring only after the watch's last tick. The cards are left alone,
         // as picking up again what the player last picked up would go unnoticed here.
         _pupil.WaitForTheWhistle();
-        var four = Pupil.Lying().Where(item => item.Weight == 1 && item.SurvivalName != "cards").OrderBy(item => _pupil.Runner.WalkTo(Runner.PlaceOf(item)));
+        var four = Pupil.Lying().Where(item => item.Weight == 1 && item.SurvivalName != "cards")
+            .OrderBy(item => _pupil.Runner.WalkTo(Runner.PlaceOf(item)));
         foreach (var item in four.Take(4).ToList())
         {
             Grab(item);
@@ -64,8 +65,8 @@ public sealed class TutorialTests : IDisposable
         _rig.WaitForScene(SceneNames.Shelter, 60);
         var lessons = new List<string>();
         var diarist = new CarefulDiarist(_rig);
-        diarist.PageDone += page =>
-            lessons.AddRange(page == SurvivalControl.ESurvivalState.JOURNAL_EVENT && ShelterPhase.Events.CurrentEvent is { } e ? [e.Name] : []);
+        diarist.PageDone += page => lessons.AddRange(
+            page == SurvivalControl.ESurvivalState.JOURNAL_EVENT && ShelterPhase.Events.CurrentEvent is { } e ? [e.Name] : []);
         while (diarist.PlayDay())
         {
         }
@@ -75,6 +76,37 @@ public sealed class TutorialTests : IDisposable
         Assert.DoesNotContain(ShelterPhase.Family.GetCharacters(), member => member.Dead);
         Assert.True(Settings.Data.PlayerProfile.IsAchievementUnlocked(Tags.ACH_ATOMIC_DRILL));
         _rig.WaitForScene(SceneNames.MainMenu, 60);
+    }
+
+    [Theory]
+    [InlineData("EN", "", 1)]
+    [InlineData("JA", "", 2.5f)]
+    [InlineData("EN", "HH", 0)]
+    [InlineData("EN", "H-HH", 0)]
+    public void A_line_stays_for_its_reading_time_unless_a_button_is_held_through_two_checks(string language, string holds, float slowness)
+    {
+        _rig.StartServices();
+        Settings.Data.SelectLanguage(language);
+        var flow = _rig.EnterHouse(TutorialLevel.SceneName, GameSetup.LoadGameSetup(EGameType.TUTORIAL)![0]);
+        var lines = new List<float>();
+        flow.ShowGmanText += () => lines.Add(Clock.Time);
+        _rig.WaitUntil(() => Stage.Find<TutorialHands>() is { IsShow: true });
+        _rig.Click("scav_hint_ok");
+        _rig.WaitUntil(() => lines.Count == 1, 5);
+
+        // Half way between two checks, the button is held (H) or not (-) until half way to the next.
+        _rig.Wait(0.25f);
+        foreach (var hold in holds)
+        {
+            (hold == 'H' ? (Action<Key>)InputQueue.KeyDown : InputQueue.KeyUp)(Key.Space);
+            _rig.Wait(0.5f);
+        }
+
+        InputQueue.KeyUp(Key.Space);
+        _rig.WaitUntil(() => lines.Count == 2, 20);
+        var reading = Book.Text("tut_intro_01").Length * 0.075f * slowness;
+        var expected = slowness > 0 ? MathF.Ceiling(reading / 0.5f) * 0.5f : holds.Length * 0.5f;
+        Assert.Equal(expected, lines[1] - lines[0], 0.05f);
     }
 
     private void StartClass()

@@ -26,7 +26,8 @@ public sealed class Pupil(Rig rig)
             Runner.GoTo(((Spatial)Stage.Find(marker)!).Position, reach: 0.8f);
         }
 
-        foreach (var (stage, thing) in new[] { (GRAB_SON, Thing("son")), (GRAB_FOOD, Named(TutorialLevel.Soup)), (GRAB_WATER, Named(TutorialLevel.Water)) })
+        var (son, soup, water) = (Thing("son"), Named(TutorialLevel.Soup), Named(TutorialLevel.Water));
+        foreach (var (stage, thing) in new[] { (GRAB_SON, son), (GRAB_FOOD, soup), (GRAB_WATER, water) })
         {
             Reach(stage, arrived);
             Grab(thing);

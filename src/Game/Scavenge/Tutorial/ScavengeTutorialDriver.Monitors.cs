@@ -49,8 +49,9 @@ public sealed partial class ScavengeTutorialDriver
         Succeed(goalText, successTexts);
     }
 
-    /// <param name="items">Survival names that must all be in the shelter; without any, <paramref name="itemCount"/> things will do.</param>
-    private IEnumerator<Wait> MonitorDrop(string goalText, int itemCount, string[] items, int timeout, string[] successTexts, string[] failTexts)
+    /// <param name="items">Survival names that must all be below; without any, <paramref name="itemCount"/> things will do.</param>
+    private IEnumerator<Wait> MonitorDrop(
+        string goalText, int itemCount, string[] items, int timeout, string[] successTexts, string[] failTexts)
     {
         if (items.Length == 0 && itemCount <= 0)
         {

@@ -73,7 +73,9 @@ public sealed partial class ScavengeTutorialDriver : Component
                 Practise(MOVE2_INTRO_TXT, MonitorGoToMarker("tut_goal_02", "MoveMarker2", Timeout, MOVE2_SUCCESS_TXT, MOVE2_FAIL_TXT));
                 break;
             case ETutorialStage.EXPLORE:
-                Practise(EXPLORE_INTRO_TXT, MonitorGoToMarker("tut_goal_03", "ExploreMarker", Timeout, EXPLORE_SUCCESS_TXT, EXPLORE_FAIL_TXT));
+                Practise(
+                    EXPLORE_INTRO_TXT,
+                    MonitorGoToMarker("tut_goal_03", "ExploreMarker", Timeout, EXPLORE_SUCCESS_TXT, EXPLORE_FAIL_TXT));
                 break;
             case ETutorialStage.GRAB_SON:
                 PlayerInteraction.EnableInteraction(enableGrab: true, enableDrop: false, showGrabLimit: false);
@@ -81,10 +83,14 @@ public sealed partial class ScavengeTutorialDriver : Component
                 Practise(GRAB1_INTRO_TXT, MonitorGrabItem("tut_goal_04", "son", Timeout, GRAB1_SUCCESS_TXT, GRAB1_FAIL_TXT));
                 break;
             case ETutorialStage.GRAB_FOOD:
-                Practise(GRAB2_INTRO_TXT, MonitorGrabItem("tut_goal_05", "", Timeout, GRAB2_SUCCESS_TXT, GRAB2_FAIL_TXT, TutorialLevel.Soup));
+                Practise(
+                    GRAB2_INTRO_TXT,
+                    MonitorGrabItem("tut_goal_05", "", Timeout, GRAB2_SUCCESS_TXT, GRAB2_FAIL_TXT, TutorialLevel.Soup));
                 break;
             case ETutorialStage.GRAB_WATER:
-                Practise(GRAB3_INTRO_TXT, MonitorGrabItem("tut_goal_06", "", Timeout, GRAB3_SUCCESS_TXT, GRAB3_FAIL_TXT, TutorialLevel.Water));
+                Practise(
+                    GRAB3_INTRO_TXT,
+                    MonitorGrabItem("tut_goal_06", "", Timeout, GRAB3_SUCCESS_TXT, GRAB3_FAIL_TXT, TutorialLevel.Water));
                 break;
             case ETutorialStage.CAPACITY:
                 Run(ShowTexts(CAPACITY_INTRO_TXT, endMethod: EndStage));
@@ -93,7 +99,9 @@ public sealed partial class ScavengeTutorialDriver : Component
                 PlayerInteraction.EnableInteraction(enableGrab: true, enableDrop: true, showGrabLimit: false);
                 _flow.Shelter?.Flash();
                 _flow.Shelter?.OpenHatch(open: true, time: 3);
-                Practise(SHELTER_INTRO_TXT, MonitorDrop("tut_goal_08", 0, ["food", "water", "son"], Timeout, DROP_SUCCESS_TXT, DROP_FAIL_TXT));
+                Practise(
+                    SHELTER_INTRO_TXT,
+                    MonitorDrop("tut_goal_08", 0, ["food", "water", "son"], Timeout, DROP_SUCCESS_TXT, DROP_FAIL_TXT));
                 break;
             case ETutorialStage.SPECIALS:
                 Practise(SPECIALS_INTRO_TXT, MonitorGrabItem("tut_goal_09", "radio", Timeout, SPECIALS_SUCCESS_TXT, SPECIALS_FAIL_TXT));

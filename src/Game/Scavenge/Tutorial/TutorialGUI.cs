@@ -1,6 +1,6 @@
 namespace DownTheHatch.Scavenge;
 
-/// <summary>The class on screen: Warden Plume at the foot of it, nodding as he talks, his words beside him and the goal along the top.</summary>
+/// <summary>The class on screen: Warden Plume at the foot of it, nodding as he talks, his words beside him, the goal on top.</summary>
 public sealed class TutorialGUI : Control
 {
     private const string VoiceGroup = "Tutorial_Plume";
@@ -24,13 +24,14 @@ public sealed class TutorialGUI : Control
     public TutorialGUI() : base("Tutorial")
     {
         Stretch = true;
-        _guide = Add(new Control("Guide") { Anchor = Align.BottomLeft, Pivot = Align.BottomLeft, Size = new(500, 630), Scale = new(0.62f) });
+        _guide = Add(new Control("Guide") { Dock = Align.BottomLeft, Size = new(500, 630), Scale = new(0.62f) });
         _guide.Position = GuideOutOfView;
         _body = _guide.Add(new Sprite("tutorial_plume_body") { Name = "Body" });
         _head = _body.Add(new Sprite("tutorial_plume_head") { Name = "Head", Pivot = new(0.5f, 195 / 310f), Position = Neck });
         _talk = Attach(new Tween(NodSeconds, Nod) { Loop = TweenLoop.Repeat });
 
-        _subtitleCard = Add(new Sprite("hud_banner") { Anchor = Align.Bottom, Pivot = Align.Centre, Position = new(90, -150), Scale = Vector2.Zero });
+        _subtitleCard = Add(new Sprite("hud_banner") { Anchor = Align.Bottom, Pivot = Align.Centre, Position = new(90, -150) });
+        _subtitleCard.Scale = Vector2.Zero;
         _gmanSubtitles = _subtitleCard.Add(HudText.Written("", new(960, 130), 40));
         _gmanSubtitles.Position = new(0, 4);
 

@@ -38,7 +38,8 @@ public static class TutorialLevel
             AddMarker(scene, name, layout.Points[name]);
         }
 
-        var below = WaitingBelow.Select(name => Place(scene, new SpawnPoint(name, layout.Points[HouseLayout.HatchPoint].Position, 0))).ToList();
+        var hatch = layout.Points[HouseLayout.HatchPoint].Position;
+        var below = WaitingBelow.Select(name => Place(scene, new SpawnPoint(name, hatch, 0))).ToList();
         below.ForEach(thing => thing.Active = false);
         scene.Find<ShelterInventory>()!.DropItems(below.Select(thing => thing.Get<Item>()!));
 
