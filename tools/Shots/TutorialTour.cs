@@ -19,7 +19,7 @@ public static class TutorialTour
         pupil.AttendUpToTheExamination(stage =>
         {
             // Each lesson's goal is up and its first line half read.
-            if (stage is MOVE1 or GRAB_SON or DROP)
+            if (stage is MOVE1 or GRAB_SON or GRAB_FOOD or DROP)
             {
                 studio.Wait(2.5f);
                 studio.Shoot($"tutorial_{stage.ToString().ToLowerInvariant()}");

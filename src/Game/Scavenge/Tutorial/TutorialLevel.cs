@@ -43,6 +43,10 @@ public static class TutorialLevel
         below.ForEach(thing => thing.Active = false);
         scene.Find<ShelterInventory>()!.DropItems(below.Select(thing => thing.Get<Item>()!));
 
+        var arrow = scene.Add(Models.Create("pointer"));
+        arrow.Active = false;
+        scene.Attach(new GoalPointer([.. things.Select(thing => thing.Get<Item>()!)], arrow));
+
         var display = level.Display.Canvas.Add(new TutorialGUI());
         display.Follow(level.Flow);
         level.Flow.TutorialGUITemplate = display;
