@@ -78,6 +78,26 @@ public sealed class TutorialTests : IDisposable
         _rig.WaitForScene(SceneNames.MainMenu, 60);
     }
 
+    [Fact]
+    public void A_pupil_who_stands_still_hears_the_reminder_after_every_sixteen_quiet_seconds()
+    {
+        var flow = EnterTheHouse();
+        var pupil = new Pupil(_rig);
+        pupil.Reach(ScavengeTutorialDriver.ETutorialStage.MOVE1);
+        var lines = new List<float>();
+        flow.ShowGmanText += () => lines.Add(Clock.Time);
+        var start = Clock.Time;
+        _rig.Wait(80);
+
+        // Each comes sixteen seconds after the last line, whether that was his instruction or the reminder before.
+        var line = Book.Text("tut_move1_bad_01");
+        var (instruction, reminder) = (Book.Text("tut_move1_01").Length * 0.075f, line.Length * 0.075f);
+        Assert.Equal(line, flow.GmanText);
+        Assert.Equal(3, lines.Count);
+        Assert.Equal(instruction + 1 + 16, lines[0] - start, 1f);
+        Assert.All(lines.Zip(lines.Skip(1), (one, next) => next - one), gap => Assert.Equal(reminder + 1 + 16, gap, 1f));
+    }
+
     [Theory]
     [InlineData("EN", "", 1)]
     [InlineData("JA", "", 2.5f)]
@@ -85,13 +105,9 @@ public sealed class TutorialTests : IDisposable
     [InlineData("EN", "H-HH", 0)]
     public void A_line_stays_for_its_reading_time_unless_a_button_is_held_through_two_checks(string language, string holds, float slowness)
     {
-        _rig.StartServices();
-        Settings.Data.SelectLanguage(language);
-        var flow = _rig.EnterHouse(TutorialLevel.SceneName, GameSetup.LoadGameSetup(EGameType.TUTORIAL)![0]);
+        var flow = EnterTheHouse(language);
         var lines = new List<float>();
         flow.ShowGmanText += () => lines.Add(Clock.Time);
-        _rig.WaitUntil(() => Stage.Find<TutorialHands>() is { IsShow: true });
-        _rig.Click("scav_hint_ok");
         _rig.WaitUntil(() => lines.Count == 1, 5);
 
         // Half way between two checks, the button is held (H) or not (-) until half way to the next.
@@ -107,6 +123,17 @@ public sealed class TutorialTests : IDisposable
         var reading = Book.Text("tut_intro_01").Length * 0.075f * slowness;
         var expected = slowness > 0 ? MathF.Ceiling(reading / 0.5f) * 0.5f : holds.Length * 0.5f;
         Assert.Equal(expected, lines[1] - lines[0], 0.05f);
+    }
+
+    /// <summary>Straight into the house, past the controls.</summary>
+    private GameFlow EnterTheHouse(string language = "EN")
+    {
+        _rig.StartServices();
+        Settings.Data.SelectLanguage(language);
+        var flow = _rig.EnterHouse(TutorialLevel.SceneName, GameSetup.LoadGameSetup(EGameType.TUTORIAL)![0]);
+        _rig.WaitUntil(() => Stage.Find<TutorialHands>() is { IsShow: true });
+        _rig.Click("scav_hint_ok");
+        return flow;
     }
 
     private void StartClass()
