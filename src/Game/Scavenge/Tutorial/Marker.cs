@@ -3,9 +3,6 @@ namespace DownTheHatch.Scavenge;
 /// <summary>A place on the floor that the class asks the player to walk to. It knows who stands in it.</summary>
 public sealed class Marker : Component
 {
-    private Tween? _spin;
-    private Tween? _pulse;
-
     public delegate void Report(SceneObject visitor, Marker marker);
 
     /// <summary>Someone has stepped in.</summary>
@@ -58,21 +55,11 @@ public sealed class Marker : Component
         }
 
         StopAnimations();
-        var (turned, sized) = (visual.LocalRotation, visual.Scale);
         foreach (var animation in Animations)
         {
-            switch (animation)
+            if (Looping(animation, visual) is { } tween)
             {
-                case EMarkerAnimation.ROTATION:
-                    _spin = visual.Attach(new Tween(RotationTime, t => visual.LocalRotation = turned * Angles.Turn(Rotation * t)));
-                    _spin.Loop = TweenLoop.Repeat;
-                    _spin.Play();
-                    break;
-                case EMarkerAnimation.PULSE:
-                    _pulse = visual.Attach(new Tween(ScaleTime, t => visual.Scale = sized + Scale * t) { Easing = Ease.InOutSine });
-                    _pulse.Loop = TweenLoop.PingPong;
-                    _pulse.Play();
-                    break;
+                visual.Attach(tween).Play();
             }
         }
     }
@@ -100,11 +87,31 @@ public sealed class Marker : Component
         }
     }
 
-    /// <summary>The shrinking tween replaces any earlier one of its own; the loops must be ended by hand.</summary>
+    /// <summary>Goes on from where the visual stands.</summary>
+    private Tween? Looping(EMarkerAnimation animation, Spatial visual)
+    {
+        var (turned, sized) = (visual.LocalRotation, visual.Scale);
+        return animation switch
+        {
+            EMarkerAnimation.ROTATION => new Tween(RotationTime, t => visual.LocalRotation = turned * Angles.Turn(Rotation * t))
+            {
+                Loop = TweenLoop.Repeat,
+            },
+            EMarkerAnimation.PULSE => new Tween(ScaleTime, t => visual.Scale = sized + Scale * t)
+            {
+                Easing = Ease.InOutSine,
+                Loop = TweenLoop.PingPong,
+            },
+            _ => null,
+        };
+    }
+
+    /// <summary>Whatever the visual was doing, growing, shrinking, turning or throbbing, it stops where it is.</summary>
     private void StopAnimations()
     {
-        _spin?.Destroy();
-        _pulse?.Destroy();
-        (_spin, _pulse) = (null, null);
+        foreach (var tween in MarkerVisual!.Components.OfType<Tween>().ToList())
+        {
+            tween.Destroy();
+        }
     }
 }

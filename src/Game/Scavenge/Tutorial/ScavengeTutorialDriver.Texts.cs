@@ -3,8 +3,6 @@ namespace DownTheHatch.Scavenge;
 // What Warden Plume says, and how long each line stays up.
 public sealed partial class ScavengeTutorialDriver
 {
-    private const string BroadcastGroup = "Broadcast";
-
     /// <summary>Two checks in a row with the button held skip a line.</summary>
     private const int FastForwardChecks = 2;
 
@@ -79,7 +77,7 @@ public sealed partial class ScavengeTutorialDriver
             yield return Wait.Seconds(1);
         }
 
-        var broadcast = playSounds ? GlobalTools.PlaySoundFromGroup(BroadcastGroup, location: Player.Owner) : null;
+        var broadcast = playSounds ? GlobalTools.PlaySoundFromGroup(ScavengeSounds.BroadcastGroup, location: Player.Owner) : null;
         var perCharacter = ReadTimePerSymbol * (Settings.Data.DoesCurrentLanguageWordwrap() ? WrappingLanguageFactor : 1);
         for (var line = 0; line < texts.Length; line++)
         {

@@ -3,7 +3,6 @@ namespace DownTheHatch.Scavenge;
 /// <summary>The class on screen: Warden Plume at the foot of it, nodding as he talks, his words beside him, the goal on top.</summary>
 public sealed class TutorialGUI : Control
 {
-    private const string VoiceGroup = "Tutorial_Plume";
     private const float NodSeconds = 0.7f;
 
     /// <summary>Where the head sits on the body, in the body's picture.</summary>
@@ -58,8 +57,6 @@ public sealed class TutorialGUI : Control
     /// <summary>Where the display was put, before any allowance for a notch.</summary>
     public Vector2 StartPosition { get; private set; }
 
-    public Tween Talk => _talk;
-
     /// <summary>Takes the warden's cues and words from the level.</summary>
     public void Follow(GameFlow flow)
     {
@@ -87,7 +84,7 @@ public sealed class TutorialGUI : Control
     private void StartTalking()
     {
         _talk.Play();
-        GlobalTools.PlaySoundFromGroup(VoiceGroup);
+        GlobalTools.PlaySoundFromGroup(ScavengeSounds.PlumeGroup);
     }
 
     /// <summary>A nod of the head and a little rise on the toes, back at rest at either end of the loop.</summary>
