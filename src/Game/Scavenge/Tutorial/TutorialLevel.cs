@@ -10,6 +10,9 @@ public static class TutorialLevel
 {
     public const string SceneName = "level_tutorial";
 
+    /// <summary>Its plan in content/houses.</summary>
+    public const string House = "tutorial";
+
     /// <summary>The tin and the bottle that the class asks for by name.</summary>
     public const string Soup = "tutorial_soup";
 
@@ -20,7 +23,6 @@ public static class TutorialLevel
     /// <summary>They came to class last week.</summary>
     private static readonly string[] WaitingBelow = ["mom", "daughter"];
 
-    private const string House = "tutorial";
     private const float MarkerReach = 1.1f;
 
     public static SceneDefinition Definition => ScavengeLevel.Define(House, Furnish) with { Art = ["hud", "icons", Theme.Art, "tutorial"] };
