@@ -23,7 +23,8 @@ public static class TutorialLevel
     /// <summary>They came to class last week.</summary>
     private static readonly string[] WaitingBelow = ["mom", "daughter"];
 
-    private const float MarkerReach = 1.1f;
+    /// <summary>The ring's radius and the player's: a player with a foot on the ring is on the marker, as he looks.</summary>
+    private const float MarkerReach = 0.9f + Templates.PlayerRadius;
 
     public static SceneDefinition Definition => ScavengeLevel.Define(House, Furnish) with { Art = ["hud", "icons", Theme.Art, "tutorial"] };
 
