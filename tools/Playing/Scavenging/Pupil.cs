@@ -40,6 +40,27 @@ public sealed class Pupil(Rig rig)
         Reach(TIMED_SCAVENGE, arrived);
     }
 
+    /// <summary>Nine things down the hatch, a load at a time of whatever is nearest, and the pupil beside it at the bell.</summary>
+    public void PassTheExamination()
+    {
+        const int PassingCount = 9;
+        var (below, arms) = (Flow.ShelterInventory!, Runner.Player.PlayerInventory);
+        WaitForTheWhistle();
+        while (below.ItemCount < PassingCount)
+        {
+            var wanted = Math.Min(PassingCount - below.ItemCount - arms.Weight, PlayerInventory.SlotCount - arms.Weight);
+            var nearest = Lying().Where(item => item.Weight == 1).OrderBy(item => Runner.WalkTo(Runner.PlaceOf(item)));
+            foreach (var item in nearest.Take(wanted).ToList())
+            {
+                Grab(item);
+            }
+
+            Runner.GoHome();
+        }
+
+        rig.WaitForHandOver(90);
+    }
+
     public void Reach(ScavengeTutorialDriver.ETutorialStage stage, Action<ScavengeTutorialDriver.ETutorialStage>? arrived = null)
     {
         rig.WaitUntil(() => Driver.CurrentStage == stage, 120, $"the lesson {stage}");
