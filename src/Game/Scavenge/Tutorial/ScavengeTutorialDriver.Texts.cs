@@ -43,12 +43,10 @@ public sealed partial class ScavengeTutorialDriver
     private static readonly string[] TIMED_SCAVENGE_COLLECT_FAIL_TXT = ["tut_timed_drop_bad_01"];
     private static readonly string[] OUTRO_TXT = ["tut_outro_01", "tut_outro_02"];
 
+    /// <summary>A run of lines has the subtitle line; any other waits its turn, so that none overlap.</summary>
     private bool _showingText;
 
     public float ReadTimePerSymbol { get; init; } = 0.075f;
-
-    /// <summary>Someone has his subtitle line; any other lines wait their turn.</summary>
-    public bool ShowingText => _showingText;
 
     /// <summary>His lines one after another, each for as long as it takes to read, sooner for a player who holds a button.</summary>
     private IEnumerator<Wait> ShowTexts(

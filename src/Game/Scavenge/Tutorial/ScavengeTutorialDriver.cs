@@ -48,8 +48,6 @@ public sealed partial class ScavengeTutorialDriver : Component
 
     public ETutorialStage CurrentStage => _stage;
 
-    public bool StageRunning => _stageRunning;
-
     private ScavengePlayer Player => _flow.ScavengePlayer ?? throw new InvalidOperationException("The class needs a pupil.");
 
     private PlayerInteraction PlayerInteraction => Player.PlayerInteraction;

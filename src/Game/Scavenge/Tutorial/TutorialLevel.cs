@@ -18,7 +18,10 @@ public static class TutorialLevel
 
     public const string Water = "tutorial_water";
 
-    public static readonly string[] MarkerNames = ["MoveMarker1", "MoveMarker2", "ExploreMarker"];
+    /// <summary>The marker in the kitchen, beside the things that the class picks up first.</summary>
+    public const string ExploreMarker = "ExploreMarker";
+
+    public static readonly string[] MarkerNames = ["MoveMarker1", "MoveMarker2", ExploreMarker];
 
     /// <summary>They came to class last week.</summary>
     private static readonly string[] WaitingBelow = ["mom", "daughter"];
@@ -33,7 +36,7 @@ public static class TutorialLevel
         var scene = level.House.Parent!;
         var layout = level.House.Layout;
         var things = layout.SpawnPoints.Select(point => Place(scene, point)).ToList();
-        var explore = layout.Points[MarkerNames[^1]].Position;
+        var explore = layout.Points[ExploreMarker].Position;
         Nearest(things, "food", explore).Name = Soup;
         Nearest(things, "water", explore).Name = Water;
         foreach (var name in MarkerNames)
