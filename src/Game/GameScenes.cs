@@ -30,6 +30,7 @@ public static class GameScenes
         MainMenuScene.Definition,
         ShelterScene.Definition,
         ConclusionScene.Definition,
-        .. ScavengeLevel.All,
+        .. ScavengeLevel.All.Where(house => house.Name != TutorialLevel.SceneName),
+        TutorialLevel.Definition,
     ];
 }

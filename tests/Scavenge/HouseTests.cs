@@ -9,6 +9,9 @@ public sealed class HouseTests : IDisposable
 
     public static TheoryData<string> Houses => [.. Enumerable.Range(1, 6).Select(number => $"house_{number}")];
 
+    /// <summary>The ordinary houses and the class's, which is smaller and holds only what the warden asks for.</summary>
+    public static TheoryData<string> EveryHouse => [.. Houses, TutorialLevel.House];
+
     public void Dispose() => _rig.Dispose();
 
     [Theory]
@@ -28,7 +31,7 @@ public sealed class HouseTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Houses))]
+    [MemberData(nameof(EveryHouse))]
     public void NoWallHidesThePlayerAndNothingInPlainSightIsCulled(string name)
     {
         var house = Stage.Scene.Add(new House(HouseLayout.Load(name)));

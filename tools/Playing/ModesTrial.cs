@@ -51,7 +51,7 @@ public static class ModesTrial
 
     private static Aim[] AimsFor(GameSetup mode) => mode.GameType switch
     {
-        EGameType.CHALLENGE_SCAVENGE => [Aim.Win],
+        EGameType.CHALLENGE_SCAVENGE or EGameType.TUTORIAL => [Aim.Win],
         EGameType.CHALLENGE_SURVIVAL or EGameType.SCENARIO => [Aim.Win, Aim.Lose],
         _ => [Aim.End],
     };
@@ -59,7 +59,7 @@ public static class ModesTrial
     /// <summary>A failure, or null; and what happened.</summary>
     private static (string? Failure, string Report) Attempt(GameSetup mode, Aim aim, int seed)
     {
-        var tries = aim == Aim.Win && mode.GameType != EGameType.CHALLENGE_SCAVENGE ? TriesForAWin : 1;
+        var tries = aim == Aim.Win && mode.IsSurvivalGame() ? TriesForAWin : 1;
         var report = "";
         for (var attempt = 0; attempt < tries; attempt++)
         {
@@ -100,6 +100,14 @@ public static class ModesTrial
             rig.FrameTime = Survive.FrameTime;
             Diarist diarist = aim == Aim.Lose ? new NeglectfulDiarist(rig) : new CarefulDiarist(rig);
             diarist.PlayToTheEnd();
+        }
+
+        if (mode.GameType == EGameType.TUTORIAL)
+        {
+            // The class has no ending screen: it goes back to the menu, with its badge if the last lesson was learnt.
+            rig.WaitForMenu();
+            var passed = Settings.Data.PlayerProfile.IsAchievementUnlocked(Tags.ACH_ATOMIC_DRILL);
+            return new Result(passed ? Tags.PARAM_WIN : Tags.PARAM_FAIL, figure, passed);
         }
 
         rig.WaitForScene(SceneNames.Conclusion, seconds: 120);

@@ -8,6 +8,9 @@ namespace DownTheHatch.Tools;
 /// </summary>
 public static class Proof
 {
+    /// <summary>The class's lessons, which no survival game holds.</summary>
+    private const string TutorialEvents = "Events/Tutorial";
+
     public static Outcome Run(Arguments arguments)
     {
         var languages = arguments.Option("language", "") is { Length: > 0 } one ? [one.ToUpperInvariant()] : ShippedLanguages();
@@ -44,7 +47,7 @@ public static class Proof
         var label = ShelterPhase.Journal.Journal.EventPage.TextLabel;
         var events = ShelterPhase.Events;
         List<SurvivalEvent> all = [.. events.StoryEventDatabase, .. events.DecisionEventDatabase, .. events.PostExpeditionEventDatabase,
-            .. events.PeaceEventDatabase, .. events.AbsenceEventDatabase, .. events.CustomEvents];
+            .. events.PeaceEventDatabase, .. events.AbsenceEventDatabase, .. events.CustomEvents, .. SurvivalEvent.LoadAll(TutorialEvents)];
         List<string> misfits = [];
         var read = 0;
         foreach (var (e, description) in all.SelectMany(e => e.Descriptions.Select(description => (e, description))))

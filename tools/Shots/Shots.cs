@@ -13,6 +13,7 @@ public static class Shots
         ("shelter", ShelterTour.Take),
         ("journal", JournalTour.Take),
         ("scavenge", ScavengeTour.Take),
+        ("tutorial", TutorialTour.Take),
     ];
 
     public static Outcome Run(Arguments arguments)

@@ -61,6 +61,12 @@ public sealed class Studio : Rig
         foreach (var text in Stage.FindAll<TextControl>().Where(IsRead))
         {
             var scale = new Vector2(text.ToScreen.M11, text.ToScreen.M12).Length();
+            if (scale < 0.01f)
+            {
+                // Still growing from nothing, or shrunk away: not yet, or no longer, on the screen.
+                continue;
+            }
+
             var why = text.Overflows ? "leaves its box"
                 : text.FittedFontSize < text.FontSize && text.FittedFontSize * scale < SmallestReadable ? $"shrinks to {text.FittedFontSize * scale:0.#}"
                 : null;

@@ -22,4 +22,10 @@ public static class ScavengeSounds
     public const string RadioGroup = "Scavenge_Radio";
     public const string TelevisionGroup = "Scavenge_Television";
     public const string TelephoneGroup = "Scavenge_Telephone";
+
+    /// <summary>A remark of Warden Plume's, in his voice but no words, as he starts to speak.</summary>
+    public const string PlumeGroup = "Tutorial_Plume";
+
+    /// <summary>A wireless bulletin that the class could play under the warden's lines.</summary>
+    public const string BroadcastGroup = "Broadcast";
 }

@@ -62,9 +62,14 @@ public sealed partial class GameFlow
         TutorialResetEnd?.Invoke();
     }
 
+    /// <summary>The class runs itself from a driver of its own; any other game throws the class's display away.</summary>
     private void PrepareTutorial()
     {
-        if (!IsTutorial)
+        if (IsTutorial)
+        {
+            Owner.Attach(new ScavengeTutorialDriver()).SetGameFlow(this);
+        }
+        else
         {
             TutorialGUITemplate?.Destroy();
         }
