@@ -20,6 +20,7 @@ public class CheckerTests
     [InlineData("book/x.csv", "KEY,EN,JA\nk,Go to bed now please,もう`寝なさい`。", "book JA: k: a break mark between")]
     [InlineData("book/x.csv", "KEY,EN,JA\nk,Go to bed now please,もう寝なさいと母が言った日のこと", "book JA: k: a text this long needs marks")]
     [InlineData("book/x.csv", "KEY,EN,DE\nk,Go to bed,Geh \uE000", "book DE: k: the typefaces cannot draw")]
+    [InlineData("book/x.csv", "KEY,EN\nnobody_asks,Hello", "book: nobody_asks: nothing asks for this text")]
     [InlineData("book/x.csv", "KEY,EN,ZH\nconclusion_score_x,Days: {0},天数：{0}", "book ZH: conclusion_score_x: an ending's figure line")]
     [InlineData("setups/full/x.yaml", "gameTyme: 3", "setups/full/x.yaml:1: gameTyme")]
     [InlineData("setups/full/x.yaml", "gameType: FULL", "setups/full/x.yaml: no level name")]
@@ -43,7 +44,7 @@ public class CheckerTests
     public void AMistakeIsNamedWithItsPlace(string file, string text, string error)
     {
         using var content = new ScratchContent((file, text));
-        var report = Checker.Run(content.Folder, new BookCheck(), new TranslationCheck(), new ModeCheck(), new SoundCheck());
+        var report = Checker.Run(content.Folder, new BookCheck(), new TranslationCheck(), new KeyUseCheck(), new ModeCheck(), new SoundCheck());
         Assert.Contains(report.Errors, found => found.StartsWith(error, StringComparison.Ordinal));
     }
 
