@@ -58,6 +58,15 @@ public sealed class ChallengeListTests : MenuTestBase
         Assert.Same(List, Menu.CurrentPanel);
     }
 
+    [Fact]
+    public void NoNextPageIsOfferedForChallengesThatThisBuildCannotList()
+    {
+        List.Set([.. Enumerable.Range(10, 12).Select(number => Challenge($"{number}")), Challenge("future", version: Settings.VersionId + 1)]);
+        List.PopulateChallenges(EChallengeSort.ALPHABETICAL);
+        Assert.Equal(12, List.Buttons.Count(slot => slot.Button.Enabled));
+        Assert.Null(Rig.Shown("NextChallenges"));
+    }
+
     [Theory]
     [InlineData(EGameType.CHALLENGE_SCAVENGE, "EN", "38.50", "09/10/1961")]
     [InlineData(EGameType.CHALLENGE_SURVIVAL, "JA", "38", "1961/10/09")]

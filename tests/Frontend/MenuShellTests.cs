@@ -224,6 +224,24 @@ public sealed class MenuShellTests : MenuTestBase
     }
 
     [Fact]
+    public void TheMajorClickSoundsForEveryScreenAskedForButNotForABackKeyThatLeadsNowhere()
+    {
+        Press(Key.Escape);
+        Rig.Step();
+        Assert.Equal(0, MajorClicks());
+
+        Menu.SetCurrnetMenuPanel(EMenuCurrentView.MENU);
+        Assert.Equal((1, true), (MajorClicks(), Menu.EventSystem.Enabled));
+
+        Rig.Click("menu_credits");
+        Rig.Wait(1);
+        Press(Key.Escape);
+        Assert.Equal(1, MajorClicks());
+
+        static int MajorClicks() => Voice.All.Count(voice => voice.Clip.Name == MenuSounds.MajorClick);
+    }
+
+    [Fact]
     public void ADecorationShowsOnARollUpToTheChanceAndEndsTheRollsForItsSpot()
     {
         // The photograph, then moon, fence and the first gnome; the second gnome gets no roll, so the window takes the next.

@@ -48,6 +48,28 @@ public sealed class NewGameTests : MenuTestBase
     }
 
     [Fact]
+    public void EachPreparationTouchesOnlyAModeOfItsOwnType()
+    {
+        Game.Setup = new GameSetup
+        {
+            GameType = EGameType.SCENARIO,
+            Difficulties = new() { Normal = new() { PrepareTime = 5, ScavengeTime = 20, ItemsCollected = new(2, 2), FoodCollected = new(3, 3) } },
+        };
+        Game.Difficulty = EGameDifficulty.NORMAL;
+        Menu.InitializeFullGame();
+        Menu.InitializeScavengeGame();
+        Menu.InitializeSurvivalGame();
+        Menu.InitializeTutorialGame();
+        Assert.Equal((false, 0, ""), (Game.CustomGameTime, Game.TotalCollectedItems, Game.CustomEventsPath));
+
+        var fallback = Game.GameTime;
+        Game.Setup = Shipped(EGameType.FULL);
+        Game.Difficulty = EGameDifficulty.NONE;
+        Menu.InitializeFullGame();
+        Assert.Equal(fallback, Game.GameTime);
+    }
+
+    [Fact]
     public void TheArrowsGoRoundAndTheRowsFollow()
     {
         var rows = Menu.DifficultyPanel.DifficultyDataPanelSurvival;

@@ -18,7 +18,8 @@ public sealed partial class ChallengePanel : MenuPanel
 
     public bool ChallengeScrollPrev => _challengeFirstSlotIndex > 0;
 
-    public bool ChallengeScrollNext => _challenges.Skip(_challengeLastSlotIndex).Any(challenge => challenge.Enabled);
+    /// <summary>Only what this build can list counts, so that the next page is never all locked.</summary>
+    public bool ChallengeScrollNext => _challenges.Skip(_challengeLastSlotIndex).Any(IsListed);
 
     private static Profile Profile => Settings.Data.PlayerProfile;
 
@@ -65,7 +66,7 @@ public sealed partial class ChallengePanel : MenuPanel
 
     private static void Offer(ChallengeGamePanelButton slot, GameSetup challenge, EChallengeSort sort)
     {
-        if (!challenge.Enabled || challenge.Version > Settings.VersionId || (TypeShownBy(sort) is { } type && challenge.GameType != type))
+        if (!IsListed(challenge) || (TypeShownBy(sort) is { } type && challenge.GameType != type))
         {
             return;
         }
@@ -80,6 +81,8 @@ public sealed partial class ChallengePanel : MenuPanel
             slot.UnLock(title, challenge);
         }
     }
+
+    private static bool IsListed(GameSetup challenge) => challenge.Enabled && challenge.Version <= Settings.VersionId;
 
     private void TurnPage(int by)
     {

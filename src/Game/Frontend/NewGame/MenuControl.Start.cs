@@ -48,18 +48,19 @@ public sealed partial class MenuControl
         _extraInfoShown = false;
     }
 
-    public void InitializeTutorialGame()
-    {
-        Game.CustomEventsPath = TutorialEvents;
-        InitializeGame(EGameType.TUTORIAL);
-    }
+    public void InitializeTutorialGame() => InitializeGame(EGameType.TUTORIAL);
 
-    public void InitializeFullGame() => InitializeTimedGame();
+    public void InitializeFullGame() => InitializeTimedGame(EGameType.FULL);
 
-    public void InitializeScavengeGame() => InitializeTimedGame();
+    public void InitializeScavengeGame() => InitializeTimedGame(EGameType.SCAVENGE);
 
     public void InitializeSurvivalGame()
     {
+        if (Game.Setup?.GameType != EGameType.SURVIVAL)
+        {
+            return;
+        }
+
         var difficulty = Game.GetCurrentDifficulty();
         Game.SetSurvivalData(
             gotToBunker: true,
@@ -68,7 +69,6 @@ public sealed partial class MenuControl
             difficulty.FamilyMembersCollected.Value,
             difficulty.WaterCollected.Value,
             difficulty.FoodCollected.Value);
-        Game.CustomEventsPath = SurvivalOpeningEvents;
         InitializeGame(EGameType.SURVIVAL);
     }
 
@@ -82,10 +82,14 @@ public sealed partial class MenuControl
 
     public void InitializeScenarioGame() => InitializeGame(EGameType.SCENARIO);
 
-    private static void InitializeTimedGame()
+    /// <summary>Takes the timers of the chosen difficulty, for a mode of the type that asks.</summary>
+    private static void InitializeTimedGame(EGameType type)
     {
-        var difficulty = Game.GetCurrentDifficulty();
-        Game.SetScavengeData(difficulty.PrepareTime, difficulty.ScavengeTime);
+        if (Game.Setup?.GameType == type && Game.Difficulty != EGameDifficulty.NONE)
+        {
+            var difficulty = Game.GetCurrentDifficulty();
+            Game.SetScavengeData(difficulty.PrepareTime, difficulty.ScavengeTime);
+        }
     }
 
     private void InitializeGame(EGameType type)
@@ -100,10 +104,16 @@ public sealed partial class MenuControl
     {
         switch (setup.GameType)
         {
-            case EGameType.TUTORIAL: InitializeTutorialGame(); break;
+            case EGameType.TUTORIAL:
+                Game.CustomEventsPath = TutorialEvents;
+                InitializeTutorialGame();
+                break;
             case EGameType.FULL: InitializeFullGame(); break;
             case EGameType.SCAVENGE: InitializeScavengeGame(); break;
-            case EGameType.SURVIVAL: InitializeSurvivalGame(); break;
+            case EGameType.SURVIVAL:
+                InitializeSurvivalGame();
+                Game.CustomEventsPath = SurvivalOpeningEvents;
+                break;
             case EGameType.CHALLENGE_SCAVENGE: InitializeChallengeScavengeGame(); break;
             case EGameType.CHALLENGE_SURVIVAL: InitializeChallengeSurvivalGame(); break;
             case EGameType.SCENARIO: InitializeScenarioGame(); break;
