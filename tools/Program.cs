@@ -6,6 +6,7 @@ Verb[] verbs =
     new("check", "", _ => Checker.Report()),
     new("survive", "--games N --difficulty D --bot careful|random [--seed S] [--transcript]", Survive.Run),
     new("scavenge", "[--house N] [--fps N] [--seed S]", HouseTrial.Run),
+    new("monkey", "--minutes N [--seed S]", Monkey.Run),
     new("shots", "DIR [--size WxH] [--language XX] [--only TOUR]", Shots.Run),
     new("proof", "[--language XX]", Proof.Run),
     new("bench", "[--seed S]", Bench.Run),
