@@ -75,6 +75,19 @@ public sealed class RealGame : IDisposable
     /// <summary>Asks the program to end, as closing its window does.</summary>
     public void Close() => Command.Run("sh", "-c", $"kill -TERM {_process.Id}");
 
+    /// <summary>Ends the program at once, as a power cut or the task manager would: SIGKILL.</summary>
+    public void Kill()
+    {
+        try
+        {
+            _process.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It has ended already.
+        }
+    }
+
     public bool HasExited => _process.HasExited;
 
     public int WaitForExit() => _process.WaitForExit(Patience) ? _process.ExitCode : throw new TimeoutException("The program did not end.");
