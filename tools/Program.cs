@@ -11,6 +11,7 @@ Verb[] verbs =
     new("proof", "[--language XX]", Proof.Run),
     new("bench", "[--seed S]", Bench.Run),
     new("window", "", WindowCheck.Run),
+    new("soak", "[--games N] [--seed S] [--window]", Soak.Run),
     new("kills", "[--times N] [--seed S]", KillCheck.Run),
     new("package", "[linux-x64|win-x64|osx-arm64]", Packager.Run),
 ];
