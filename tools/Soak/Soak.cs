@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using DownTheHatch.Desktop;
 
 namespace DownTheHatch.Tools;
@@ -124,6 +125,7 @@ public sealed class Soak : Rig
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        GiveBackFreedMemory();
         return new Holdings(
             GC.GetTotalMemory(forceFullCollection: true) / 1048576.0,
             Process.GetCurrentProcess().WorkingSet64 / 1048576.0,
@@ -131,6 +133,18 @@ public sealed class Soak : Rig
             Subscriptions.Count(),
             Stage.FindAll<SceneObject>().Count);
     }
+
+    /// <summary>The window keeps up to 256 MB of freed native memory for the next scene; what is still in use is what counts here.</summary>
+    private static void GiveBackFreedMemory()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            _ = MallocTrim(0);
+        }
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint keep);
 
     private readonly record struct Holdings(double HeapMegabytes, double ProcessMegabytes, int Textures, int Subscriptions, int Objects);
 }
