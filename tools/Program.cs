@@ -7,10 +7,13 @@ Verb[] verbs =
     new("survive", "--games N --difficulty D --bot careful|random [--seed S] [--transcript]", Survive.Run),
     new("scavenge", "[--house N] [--fps N] [--seed S]", HouseTrial.Run),
     new("modes", "[--mode NAME] [--seed S]", ModesTrial.Run),
+    new("monkey", "--minutes N [--seed S]", Monkey.Run),
     new("shots", "DIR [--size WxH] [--language XX] [--only TOUR]", Shots.Run),
     new("proof", "[--language XX]", Proof.Run),
     new("bench", "[--seed S]", Bench.Run),
     new("window", "", WindowCheck.Run),
+    new("soak", "[--games N] [--seed S] [--window]", Soak.Run),
+    new("kills", "[--times N] [--seed S]", KillCheck.Run),
     new("package", "[linux-x64|win-x64|osx-arm64]", Packager.Run),
 ];
 

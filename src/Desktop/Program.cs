@@ -1,5 +1,17 @@
 using DownTheHatch.Desktop;
 
+OneCopy copy;
+try
+{
+    copy = new OneCopy(UserFolders.Data);
+}
+catch (MissingRequirementException running)
+{
+    Console.Error.WriteLine(running.Message);
+    return 2;
+}
+
+using var held = copy;
 using var log = new LogFile(UserFolders.Data);
 try
 {

@@ -116,6 +116,21 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Matches(nextScene, Loading.Loader.NextLevelName);
     }
 
+    [Fact]
+    public void NoPauseCanSlipInBetweenARestartsWipeAndTheNextHouse()
+    {
+        StartInAHouse();
+        _rig.Press(Key.Escape);
+        _rig.Click("menu_restart");
+        _rig.WaitUntil(() => !CircleFader.IsActive);
+        _rig.Runtime.SetFocus(false);
+        _rig.Runtime.SetFocus(true);
+
+        Assert.False(Stage.Find<PauseMenuControl>() is { Paused: true });
+        _rig.GetPastTheHint();
+        Assert.Equal(1, Clock.Scale);
+    }
+
     [Theory]
     [InlineData(EGameType.TUTORIAL)]
     [InlineData(EGameType.SCENARIO)]

@@ -61,8 +61,10 @@ public sealed class RealGame : IDisposable
     public void WaitForScene(string scene, int visit = 1) => WaitUntil(() => TimesLogged($"Scene: {scene}") >= visit, $"the scene {scene}");
 
     /// <summary>A drawing has thousands of colours; a blank window or a closed wipe has a handful.</summary>
+    /// <remarks>ImageMagick matches its format names by the locale's rules: in Turkish it knows no "info", and writes a file so named.</remarks>
     public void WaitForPicture() => WaitUntil(
-        () => int.Parse(Command.Run("import", "-silent", "-window", "root", "-format", "%k", "info:"), CultureInfo.InvariantCulture) > 2000,
+        () => int.Parse(
+            Command.Run("env", "LC_ALL=C", "import", "-silent", "-window", "root", "-format", "%k", "info:"), CultureInfo.InvariantCulture) > 2000,
         "a picture");
 
     /// <summary>Clicks until the log shows that it was heard, since a screen that is still sliding in takes no input.</summary>
@@ -74,6 +76,19 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Asks the program to end, as closing its window does.</summary>
     public void Close() => Command.Run("sh", "-c", $"kill -TERM {_process.Id}");
+
+    /// <summary>Ends the program at once, as a power cut or the task manager would: SIGKILL.</summary>
+    public void Kill()
+    {
+        try
+        {
+            _process.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It has ended already.
+        }
+    }
 
     public bool HasExited => _process.HasExited;
 

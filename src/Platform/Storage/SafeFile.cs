@@ -21,9 +21,23 @@ internal static class SafeFile
         }
         catch (Exception error) when (IsFileError(error))
         {
+            // Half a file beside the old one would only take room that a full disk needs for the next attempt.
+            TryDelete(beside);
             return error;
         }
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // A folder in its place, or a read-only disk: nothing was left there by this write.
+        }
+    }
 }

@@ -29,7 +29,9 @@ public sealed partial class PauseMenuControl
         Resume();
         if (CanRestart && !_exit)
         {
+            // Between the wipe's end and the next house, a pause would stop the clock that the loader runs on.
             WipeOutOfHouse(flow => flow.Restart());
+            _exit = true;
         }
     }
 
