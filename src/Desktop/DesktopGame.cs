@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace DownTheHatch.Desktop;
@@ -15,6 +16,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(RunOptions options, (int Width, int Height)? size = null)
     {
+        CompileAhead();
         _window = new GameWindow(size);
         _runtime = new Runtime(options with { SystemLanguage = GameWindow.SystemLanguage() });
         _window.Describe();
@@ -63,6 +65,21 @@ public sealed class DesktopGame : IDisposable
         _runtime.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>The methods that the last start compiled are compiled again on spare cores while this one opens its window.</summary>
+    private static void CompileAhead()
+    {
+        try
+        {
+            Directory.CreateDirectory(UserFolders.Cache);
+            ProfileOptimization.SetProfileRoot(UserFolders.Cache);
+            ProfileOptimization.StartProfile("Start.profile");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The game starts without knowing what it will compile: {error.Message}");
+        }
     }
 
     /// <summary>A logout or Ctrl+C ends the game as closing its window does, with everything written. A second one is not held up.</summary>

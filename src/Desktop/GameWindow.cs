@@ -117,13 +117,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         return (16 * step, 9 * step);
     }
 
-    /// <summary>Software rendering frees and takes the same large blocks every frame; handing them back to the system doubles its cost.</summary>
+    /// <summary>
+    /// Software rendering frees and takes the same large blocks every frame; handing them back to the system doubles its cost.
+    /// Each thread that draws pictures would otherwise get a heap of its own, which keeps what it freed from every other.
+    /// </summary>
     private static void KeepFreedMemory()
     {
-        const int trimThreshold = -1;
+        const int trimThreshold = -1, heapCount = -8;
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
         {
             ((delegate* unmanaged<int, int, int>)mallopt)(trimThreshold, 256 << 20);
+            ((delegate* unmanaged<int, int, int>)mallopt)(heapCount, 2);
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class GlyphAtlas(GL gl, Action beforeEmptied) : IDisposable
     private int _y;
     private int _rowHeight;
 
-    public Texture Texture { get; } = new(gl, Side, Side);
+    public Texture Texture { get; } = new(gl, Side, Side, coverage: true);
 
     /// <param name="shift">How far into its pixel the glyph starts, so that small text keeps its spacing.</param>
     public Stamp Get(Glyph glyph, float size, float spread, float shift)
@@ -33,7 +33,7 @@ public sealed class GlyphAtlas(GL gl, Action beforeEmptied) : IDisposable
         using var font = new SKFont(variant.Glyph.Typeface, variant.Size) { Hinting = SKFontHinting.None, Subpixel = true };
         using var path = font.GetGlyphPath(variant.Glyph.Id) ?? new SKPath();
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, variant.Spread + 2, variant.Spread + 2), outwards: true);
-        using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();

@@ -24,6 +24,7 @@ public sealed class ScreenRenderer : IDisposable
         Stage.Prepare = _pictures.Prepare;
         Stage.SceneLoaded += scene => _pictures.KeepOnlyFor(Stage.Definitions[scene]);
         Stage.SceneLoaded += _ => DropWorld();
+        Stage.SceneLoaded += _ => NativeHeap.GiveBackFreed();
         GraphicsDevice.Current = new GraphicsDevice
         {
             Vendor = gl.GetStringS(StringName.Vendor),

@@ -8,7 +8,10 @@ internal sealed unsafe class WorldAssets(GL gl, bool software) : IDisposable
     private readonly Dictionary<Mesh, (uint Array, uint Vertices, uint Indices)> _meshes = [];
     private readonly Dictionary<string, Texture> _pictures = [];
 
-    /// <summary>Makes everything at once, on all cores, so that nothing has to be made when it first comes into sight.</summary>
+    /// <summary>
+    /// Makes everything at once, on all cores, so that nothing has to be made when it first comes into sight. Each picture goes to
+    /// the card as soon as it is drawn, so that they are never all held twice.
+    /// </summary>
     public void Prepare(IEnumerable<Model> models)
     {
         var meshes = models.AsParallel().Select(model => model.Mesh).Distinct().ToList();
@@ -16,7 +19,8 @@ internal sealed unsafe class WorldAssets(GL gl, bool software) : IDisposable
 
         var names = meshes.SelectMany(mesh => mesh.Sections).Select(section => section.Picture).Distinct();
         var pictures = names.Select(Picture.Named).OfType<Picture>().ToList();
-        foreach (var (name, raster) in pictures.AsParallel().Select(picture => (picture.Name, Draw(picture))).ToList())
+        var drawn = pictures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(picture => (picture.Name, Draw(picture)));
+        foreach (var (name, raster) in drawn)
             Upload(name, raster);
     }
 

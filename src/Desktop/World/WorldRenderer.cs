@@ -28,6 +28,9 @@ public sealed partial class WorldRenderer : IDisposable
         var models = Stage.FindAll<Model>(includeInactive: true);
         _assets.Prepare(models);
         _shadows = new ShadowMap(gl, _shaders.Shadow, _assets, models);
+
+        // Pictures drawn and shadows cast on the way leave much behind.
+        NativeHeap.GiveBackFreed();
     }
 
     public (int DrawCalls, int Triangles) Draw(Camera camera)

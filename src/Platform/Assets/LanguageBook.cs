@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Text;
 
@@ -9,6 +10,8 @@ namespace DownTheHatch.Platform.Assets;
 public sealed class LanguageBook(params IEnumerable<string> chapters)
 {
     public const char Separator = ',';
+
+    private static readonly SearchValues<char> Marks = SearchValues.Create([Separator, '\n', '"']);
 
     private static readonly ConcurrentDictionary<string, LanguageBook> ByFolder = new();
 
@@ -30,34 +33,41 @@ public sealed class LanguageBook(params IEnumerable<string> chapters)
     /// <summary>Cuts a chapter into lines of fields. A quote may open a quoted run anywhere in a field.</summary>
     public static List<List<string>> ReadLines(string chapter)
     {
-        var text = chapter.Replace("\r\n", "\n").Trim();
+        var text = chapter.Replace("\r\n", "\n").AsSpan().Trim();
         List<List<string>> lines = [];
         List<string> line = [];
         var field = new StringBuilder();
         var quoted = false;
 
-        for (var i = 0; i < text.Length; i++)
+        // Every language is read before the first words are shown, so the runs between the few characters that matter go whole.
+        while (!text.IsEmpty)
         {
-            var c = text[i];
-            if (c == '"' && quoted && i + 1 < text.Length && text[i + 1] == '"')
+            var next = quoted ? text.IndexOf('"') : text.IndexOfAny(Marks);
+            if (next < 0)
             {
-                field.Append(text[++i]);
+                field.Append(text);
+                break;
+            }
+
+            field.Append(text[..next]);
+            var c = text[next];
+            text = text[(next + 1)..];
+            if (c == '"' && quoted && text is ['"', ..])
+            {
+                field.Append('"');
+                text = text[1..];
             }
             else if (c == '"')
             {
                 quoted = !quoted;
             }
-            else if (c == Separator && !quoted)
+            else if (c == Separator)
             {
                 EndField();
             }
-            else if (c == '\n' && !quoted)
-            {
-                EndLine();
-            }
             else
             {
-                field.Append(c);
+                EndLine();
             }
         }
 
