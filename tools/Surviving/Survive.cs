@@ -123,6 +123,7 @@ public static class Survive
             games,
             won = wonDays.Count,
             medianWonDays = wonDays.ElementAtOrDefault(wonDays.Count / 2),
+            longestDays = played.Select(game => game.Days).DefaultIfEmpty().Max(),
             endings = Tally(played.Select(game => game.Ending)),
             eventsSeen = all.Count - unseen.Count,
             eventsTotal = all.Count,
