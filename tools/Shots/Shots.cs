@@ -20,7 +20,7 @@ public static class Shots
     {
         var folder = Directory.CreateDirectory(arguments.First ?? "artifacts/shots").FullName;
         var size = Array.ConvertAll(arguments.Option("size", "1280x720").Split('x'), int.Parse);
-        var language = arguments.Option("language", "EN").ToLowerInvariant().Replace("br", "pt");
+        var language = Proof.SystemLanguageOf(arguments.Option("language", "EN").ToUpperInvariant());
         var only = arguments.Option("only", "");
 
         using var window = new GameWindow((size[0], size[1]), synced: false);

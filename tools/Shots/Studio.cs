@@ -70,8 +70,8 @@ public sealed class Studio : Rig
             var why = text.Overflows ? "leaves its box"
                 : text.FittedFontSize < text.FontSize && text.FittedFontSize * scale < SmallestReadable ? $"shrinks to {text.FittedFontSize * scale:0.#}"
                 : null;
-            var misfit = $"{screen}: {(text.TextKey.Length > 0 ? text.TextKey : text.Name)} {why}: {Shorten(text.Text)}";
-            if (why is not null && !_misfits.Contains(misfit))
+            if (why is not null && $"{screen}: {(text.TextKey.Length > 0 ? text.TextKey : text.Name)} {why}: {Shorten(text.Text)}" is var misfit
+                && !_misfits.Contains(misfit))
             {
                 _misfits.Add(misfit);
             }
