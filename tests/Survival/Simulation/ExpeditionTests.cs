@@ -13,6 +13,7 @@ public sealed class ExpeditionTests : RulesTest
         Journal.ClearTextEntries();
         SendOut(Son, "axe", "map");
         Assert.Equal(["radio"], Game.RemainingItems);
+        Assert.True(Son.ReportInventory);
 
         Nights(2);
         Family.Update(++Game.DaysSurvived, out var due);
@@ -33,6 +34,9 @@ public sealed class ExpeditionTests : RulesTest
         Assert.InRange(Son.Energy, 45, 48);
         Assert.True(Holds("WAS_CHAR_ON_PREV_EXPEDITION son") && Holds("IS_START_SOUND") && !Holds("IS_THERE_ANY_EXPEDITION"));
         Assert.Equal((1, 1), (Game.Conclusion.SuccessfulExpeditions, PlayerProfile.GetRecord<int>(Tags.RECORD_SON_EXPEDITION)));
+
+        // Nobody reported the kit while he was out (the shelter may have stood empty), and now there is none to report.
+        Assert.False(Son.ReportInventory);
     }
 
     [Theory]

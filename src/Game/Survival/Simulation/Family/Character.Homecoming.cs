@@ -36,6 +36,10 @@ public sealed partial class Character
         EventManager events = Events;
         (ReturnInDays, LastExpeditionReturnDay, events.PrevExpeditionChar) = (0, Today, this);
 
+        // What was signed out at the door is old news by now. When nobody stayed behind to write it down on the day,
+        // it is not written on the day of the return either, under a heading with nothing left to list.
+        ReportInventory = false;
+
         var greeting = events.NextExpeditionReturnMsg;
         var bonus = events.NextExpeditionReturnChanceBonus
             + (events.ExpeditionChanceIncreasers.Count(HasInInventory) * events.ExpeditionChanceIncrease);
