@@ -13,6 +13,9 @@ public sealed class FlickGesture : Gesture
     /// <summary>Carries the stroke's travel from start to end.</summary>
     public event Action<Vector2>? Flicked;
 
+    /// <summary>Whether the latest stroke was the left or right key rather than a finger.</summary>
+    public bool ByKey { get; private set; }
+
     public float MaxVerticalTravel { get; set; } = MinTravel;
 
     internal override void Move(Touch touch)
@@ -35,6 +38,7 @@ public sealed class FlickGesture : Gesture
         var direction = Keyboard.WentDown(Key.Left) ? 1 : Keyboard.WentDown(Key.Right) ? -1 : 0;
         if (direction != 0 && Owner is Control { IsInteractive: true })
         {
+            ByKey = true;
             Flicked?.Invoke(new Vector2(direction * Screen.Frame.X / 2, 0));
         }
     }
@@ -50,6 +54,7 @@ public sealed class FlickGesture : Gesture
         if (Clock.RealTime - _startTime <= Timeout && MathF.Abs(travel.X) >= MinTravel && MathF.Abs(travel.Y) <= MaxVerticalTravel)
         {
             touch.Claim();
+            ByKey = false;
             Flicked?.Invoke(travel);
         }
     }

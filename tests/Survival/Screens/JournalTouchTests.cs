@@ -26,6 +26,19 @@ public sealed class JournalTouchTests : JournalTest
     }
 
     [Fact]
+    public void TheRightKeyStopsAtTheDecisionWhereAStrokeEndsTheDay()
+    {
+        TurnTo(JOURNAL_EVENT);
+        Rig.Press(Key.Right);
+        Rig.Wait(5);
+        Assert.Equal((1, JOURNAL_EVENT), (Today, Controller.State));
+
+        Rig.Drag(Paper, Paper + new Vector2(-200, 0));
+        Rig.Wait(5);
+        Assert.NotEqual(JOURNAL_EVENT, Controller.State);
+    }
+
+    [Fact]
     public void OnlyAnEnlargedJournalPansAndItKeepsItsSizeOverNight()
     {
         Wheel(-3);

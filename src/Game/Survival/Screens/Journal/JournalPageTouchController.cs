@@ -100,7 +100,7 @@ public sealed partial class JournalPageTouchController(SurvivalControl survivalC
         pan.Ended += () => _isMouseDown = false;
 
         var flick = Owner.Attach(new FlickGesture());
-        flick.Flicked += OnFlickGesture;
+        flick.Flicked += travel => OnFlickGesture(travel, flick.ByKey);
 
         var pinch = Owner.Attach(new PinchGesture());
         pinch.Started += () => _isFlickingAllowed &= !Enabled;
@@ -131,7 +131,7 @@ public sealed partial class JournalPageTouchController(SurvivalControl survivalC
         MovePanel(movement.Y);
     }
 
-    private void OnFlickGesture(Vector2 travel)
+    private void OnFlickGesture(Vector2 travel, bool byKey)
     {
         if (!_isFlickingAllowed)
         {
@@ -144,8 +144,10 @@ public sealed partial class JournalPageTouchController(SurvivalControl survivalC
         {
             survivalController.PullState();
         }
-        else if (distance < -TurnPageThreshold)
+        else if (distance < -TurnPageThreshold && !(byKey && survivalController.State == SurvivalControl.ESurvivalState.JOURNAL_EVENT))
         {
+            // No page lies beyond the decision. A stroke across it ends the day, as its button does; the right key,
+            // pressed to look further, does not, or a day could end before its question was answered.
             survivalController.PushState();
         }
     }
