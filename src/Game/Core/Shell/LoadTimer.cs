@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace DownTheHatch.Core;
 
@@ -7,9 +9,15 @@ namespace DownTheHatch.Core;
 /// shown, and until it has been drawn; and the longest frame before it came, which is how long the loading scene stood still
 /// at worst, and at the change itself, while the wipe is closed.
 /// </summary>
-internal sealed class LoadTimer
+public sealed partial class LoadTimer
 {
     public const string Prefix = "Ready: ";
+
+    /// <summary>Reads back a line that <see cref="Frame"/> wrote: the milliseconds to prepared, and the longest frame before.</summary>
+    public static (double Prepared, double LongestFrame)? Read(string line) =>
+        line.StartsWith(Prefix, StringComparison.Ordinal) && Figures().Match(line) is { Success: true } match
+            ? (double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture))
+            : null;
 
     private SceneLoad? _load;
     private string _level = "";
@@ -55,6 +63,9 @@ internal sealed class LoadTimer
             $"longest frame {_longestFrame:0} ms while loading, {_change:0} ms at the change");
         _load = null;
     }
+
+    [GeneratedRegex(@"prepared after (\d+) ms.*longest frame (\d+) ms while loading")]
+    private static partial Regex Figures();
 
     private double Milliseconds(long now) => Stopwatch.GetElapsedTime(_began, now).TotalMilliseconds;
 }
