@@ -35,6 +35,7 @@ public sealed class LoadingTests : IDisposable
         _rig.Wait(5);
 
         Assert.Equal(expected, string.Join(' ', _events));
+        Assert.Single(_rig.Logged, entry => LoadTimer.Read(entry.Message) is not null);
     }
 
     [Fact]

@@ -68,6 +68,22 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void AMusicFadeThatTheNextScenesMusicOvertakesIsHeardToItsEnd()
+    {
+        Load(Entry("siren", 3));
+        var menu = Assert.Single(Voice.All);
+        _sound.CrossOut(1.5f, _sound.MusicSource);
+        _rig.Wait(0.5f);
+
+        _sound.LoadAudioCollection(new AudioCollection { Music = [Entry("house", 5)] }, EPlaybackStyle.SEQUENCE, musicAutoPlay: true);
+        _rig.Step();
+        Assert.True(menu.WasStopped);
+        Assert.Equal(1, menu.FadeSeconds, tolerance: 0.05f);
+        Assert.Equal(2 / 3f, menu.Gain, tolerance: 0.05f);
+        _rig.WaitUntil(() => Heard.SequenceEqual(["house"]), seconds: 1.5f);
+    }
+
+    [Fact]
     public void ThePoolRunsOutAndGetsItsSourcesBackFromEndedAndFadedEffects()
     {
         Load(Entry("knock", 1));

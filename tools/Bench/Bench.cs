@@ -42,6 +42,10 @@ public static class Bench
             ("firstPicture", start["firstPicture"], bare["firstPicture"], 2),
             ("memory", play["memory"], bare["memory"], 2.5),
             ("bytesPerFrame", play["bytesPerFrame"], 1, 0),
+
+            // Against the loader's own wait, and the longest that the loading scene may stand still.
+            ("loadReady", play["loadReady"], 1000, 1),
+            ("loadingFrame", play["loadingFrame"], 100, 1),
         ];
         foreach (var (name, measured, baseline, limit) in figures)
         {

@@ -27,11 +27,14 @@ public sealed class PlayProbe : Rig
         using var probe = new PlayProbe(window, seed);
         probe.Play();
         var phases = probe._samples.ToLookup(sample => sample.Phase);
+        var loads = probe.Logged.Select(entry => LoadTimer.Read(entry.Message)).OfType<(double Prepared, double LongestFrame)>().ToList();
         return new Dictionary<string, double>(phases.Select(phase => KeyValuePair.Create(phase.Key, Median(phase, sample => sample.Frame))))
         {
             ["update"] = phases.Max(phase => Bench.Percentile(phase.Select(sample => sample.Update), 0.99)),
             ["bytesPerFrame"] = phases.Max(phase => Median(phase, sample => sample.Bytes)),
             ["memory"] = Bench.PeakMegabytes(),
+            ["loadReady"] = loads.Max(load => load.Prepared),
+            ["loadingFrame"] = loads.Max(load => load.LongestFrame),
         };
 
         static double Median(IEnumerable<Sample> samples, Func<Sample, double> figure) => Bench.Percentile(samples.Select(figure), 0.5);

@@ -4,7 +4,8 @@ using static SDL.SDL3;
 namespace DownTheHatch.Desktop;
 
 /// <summary>
-/// The audio stream of one voice. The game's thread only calls <see cref="Follow"/>; the stream itself belongs to the sound thread.
+/// The audio stream of one voice, which turns its clip into the mix's format and pitch. The game's thread only calls
+/// <see cref="Follow"/>; the rest belongs to the sound thread.
 /// </summary>
 internal sealed unsafe class SoundChannel
 {
@@ -13,13 +14,14 @@ internal sealed unsafe class SoundChannel
 
     private readonly Voice _voice;
     private volatile float _gain;
+    private volatile float _fadeSeconds;
     private volatile bool _held;
     private volatile bool _stopped;
     private volatile bool _closed;
     private ClipDecoder? _decoder;
     private SDL_AudioStream* _stream;
-    private bool _bound;
     private bool _allQueued;
+    private GainRamp? _ramp;
 
     public SoundChannel(Voice voice)
     {
@@ -32,32 +34,55 @@ internal sealed unsafe class SoundChannel
     public void Follow()
     {
         _gain = _voice.Gain;
+        _fadeSeconds = _voice.FadeSeconds;
         _stopped = _voice.WasStopped;
 
         // A voice whose time is up is left to ring out: the device is always a little behind the game's clock.
         _held = !_voice.IsSounding && !_voice.HasEnded;
     }
 
-    /// <summary>Keeps the stream supplied and in step with the voice. False once it is over.</summary>
-    public bool Feed(SDL_AudioDeviceID device)
+    /// <summary>Keeps the stream supplied. False when it cannot be, and then it is closed.</summary>
+    public bool TopUp()
     {
         try
         {
-            if (!_stopped && !(_allQueued && SDL_GetAudioStreamAvailable(_stream) <= 0))
-            {
-                TopUp(_decoder ??= Open());
-                SDL_SetAudioStreamGain(_stream, _gain);
-                Bind(device, !_held);
-                return true;
-            }
+            TopUp(_decoder ??= Open());
+            return true;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
         {
             Log.Error($"Cannot play {_voice.Clip.FilePath}: {error.Message}");
+            Close();
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Adds the voice's next frames into the mix, its gain moving smoothly to the wanted one. A held voice, once silent, keeps its
+    /// place. False once the voice is over, and then it is closed.
+    /// </summary>
+    public bool MixInto(Span<float> mix, Span<float> scratch)
+    {
+        var wanted = _stopped || _held ? 0 : _gain;
+        var ramp = _ramp ?? new GainRamp(wanted);
+        ramp.Towards(wanted, (int)(SoundOutput.Rate * (_stopped && _fadeSeconds > 0 ? _fadeSeconds : GainRamp.Seconds)));
+        if (!ramp.IsSilent)
+        {
+            fixed (float* samples = scratch)
+            {
+                var got = Math.Max(SDL_GetAudioStreamData(_stream, (nint)samples, mix.Length * sizeof(float)), 0) / sizeof(float);
+                ramp.AddInto(scratch[..got], mix, SoundOutput.Channels);
+            }
         }
 
-        Close();
-        return false;
+        _ramp = ramp;
+        if ((_stopped && ramp.IsSilent) || (_allQueued && SDL_GetAudioStreamAvailable(_stream) <= 0))
+        {
+            Close();
+            return false;
+        }
+
+        return true;
     }
 
     public void Close()
@@ -70,8 +95,8 @@ internal sealed unsafe class SoundChannel
     private ClipDecoder Open()
     {
         var decoder = new ClipDecoder(_voice.Clip);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = decoder.Channels, freq = decoder.SampleRate };
-        _stream = SDL_CreateAudioStream(&format, &format);
+        var (format, mix) = (new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = decoder.Channels, freq = decoder.SampleRate }, SoundOutput.Format);
+        _stream = SDL_CreateAudioStream(&format, &mix);
         SDL_SetAudioStreamFrequencyRatio(_stream, _voice.Pitch);
         return decoder;
     }
@@ -89,19 +114,5 @@ internal sealed unsafe class SoundChannel
                 _allQueued = true;
             }
         }
-    }
-
-    private void Bind(SDL_AudioDeviceID device, bool bind)
-    {
-        if (bind && !_bound)
-        {
-            SDL_BindAudioStream(device, _stream);
-        }
-        else if (!bind && _bound)
-        {
-            SDL_UnbindAudioStream(_stream);
-        }
-
-        _bound = bind;
     }
 }

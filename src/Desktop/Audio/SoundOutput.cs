@@ -5,17 +5,24 @@ using static SDL.SDL3;
 namespace DownTheHatch.Desktop;
 
 /// <summary>
-/// Makes the game's voices heard. Decoding runs on a thread of its own, so a new sound costs no frame and a slow frame no sound.
-/// Without a sound device it does nothing, and the game plays silently.
+/// Makes the game's voices heard. Decoding and mixing run on a thread of its own, so a new sound costs no frame and a slow frame
+/// no sound. The mix is kept a little ahead of the device: far enough for a collection of garbage, near enough for a pause to be
+/// heard at once. Without a sound device it does nothing, and the game plays silently.
 /// </summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
-    private const int MillisecondsBetweenFeeds = 25;
+    public const int Rate = 48_000;
+    public const int Channels = 2;
+
+    private const int MillisecondsBetweenFeeds = 10;
+    private const int FramesPerBlock = Rate / 100;
+    private const float SecondsAhead = 0.06f;
 
     private readonly Dictionary<Voice, SoundChannel> _channels = [];
     private readonly ConcurrentQueue<SoundChannel> _newcomers = new();
     private readonly AutoResetEvent _wake = new(initialState: false);
     private readonly SDL_AudioDeviceID _device;
+    private readonly SDL_AudioStream* _mix;
     private readonly Thread? _feeder;
     private volatile bool _closing;
 
@@ -27,9 +34,14 @@ public sealed unsafe class SoundOutput : IDisposable
             return;
         }
 
+        var format = Format;
+        _mix = SDL_CreateAudioStream(&format, &format);
+        SDL_BindAudioStream(_device, _mix);
         _feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         _feeder.Start();
     }
+
+    internal static SDL_AudioSpec Format => new() { format = SDL_AUDIO_F32, channels = Channels, freq = Rate };
 
     /// <summary>Call once a frame, after the game's step.</summary>
     public void Update()
@@ -64,6 +76,7 @@ public sealed unsafe class SoundOutput : IDisposable
         if (_feeder is not null)
         {
             _feeder.Join();
+            SDL_DestroyAudioStream(_mix);
             SDL_CloseAudioDevice(_device);
         }
 
@@ -73,7 +86,9 @@ public sealed unsafe class SoundOutput : IDisposable
     private void Feed()
     {
         List<SoundChannel> open = [];
-        Predicate<SoundChannel> feedUnlessOver = channel => !channel.Feed(_device);
+        var (mix, scratch) = (new float[FramesPerBlock * Channels], new float[FramesPerBlock * Channels]);
+        Predicate<SoundChannel> cannotBeFed = channel => !channel.TopUp();
+        Predicate<SoundChannel> mixUnlessOver = channel => !channel.MixInto(mix, scratch);
         while (!_closing)
         {
             while (_newcomers.TryDequeue(out var newcomer))
@@ -81,7 +96,17 @@ public sealed unsafe class SoundOutput : IDisposable
                 open.Add(newcomer);
             }
 
-            open.RemoveAll(feedUnlessOver);
+            open.RemoveAll(cannotBeFed);
+            while (SDL_GetAudioStreamQueued(_mix) < SecondsAhead * Rate * Channels * sizeof(float))
+            {
+                Array.Clear(mix);
+                open.RemoveAll(mixUnlessOver);
+                fixed (float* samples = mix)
+                {
+                    SDL_PutAudioStreamData(_mix, (nint)samples, mix.Length * sizeof(float));
+                }
+            }
+
             _wake.WaitOne(MillisecondsBetweenFeeds);
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace DownTheHatch.Desktop;
@@ -14,6 +15,12 @@ public sealed class PictureTextures(GL gl) : IDisposable
 
     /// <summary>While the window is still being dragged to size, stretched textures will do.</summary>
     private const int FramesToSettle = 20;
+
+    /// <summary>
+    /// What was drawn in the background goes to the card a little each frame: a next scene's pictures all come ready together,
+    /// and would otherwise stop the loading scene for a tenth of a second. What must be shown at once is sent by <see cref="Get"/>.
+    /// </summary>
+    private const double UploadMillisecondsPerFrame = 6;
 
     private readonly Dictionary<Picture, List<Entry>> _entries = [];
     private readonly List<Entry> _pending = [];
@@ -49,7 +56,8 @@ public sealed class PictureTextures(GL gl) : IDisposable
             _windowScale = _latestScale;
         }
 
-        for (var i = _pending.Count - 1; i >= 0; i--)
+        var started = Stopwatch.GetTimestamp();
+        for (var i = _pending.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(started).TotalMilliseconds < UploadMillisecondsPerFrame; i--)
         {
             if (_pending[i].Drawing.IsCompleted)
             {

@@ -1,10 +1,13 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace DownTheHatch.Desktop;
 
 /// <summary>One scene's meshes and surface pictures on the graphics card.</summary>
 internal sealed unsafe class WorldAssets(GL gl, bool software) : IDisposable
 {
+    private const int SmallerLevels = 6;
+
     private readonly Dictionary<Mesh, (uint Array, uint Vertices, uint Indices)> _meshes = [];
     private readonly Dictionary<string, Texture> _pictures = [];
 
@@ -51,19 +54,43 @@ internal sealed unsafe class WorldAssets(GL gl, bool software) : IDisposable
             texture.Dispose();
     }
 
-    private Raster Draw(Picture picture) => RasterCache.Fetch(picture, software ? 1 : 2);
-
-    private void Upload(string name, Raster raster)
+    /// <summary>
+    /// The picture and its smaller levels, each half the last. They are made here, on any thread, because a card without hardware
+    /// makes them slowly on the main thread, where a house's worth held up its first frame by a second.
+    /// </summary>
+    private Levels Draw(Picture picture)
     {
-        using (raster)
-            _pictures[name] = new Texture(gl, raster.Width, raster.Height, raster.Pixels);
+        var whole = RasterCache.Fetch(picture, software ? 1 : 2);
+        var smaller = new List<SKBitmap>();
+        for (var last = whole.Bitmap; smaller.Count < SmallerLevels && (last.Width > 1 || last.Height > 1);)
+        {
+            var half = new SKBitmap(Raster.Format(Math.Max(last.Width / 2, 1), Math.Max(last.Height / 2, 1)));
+            last.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear));
+            smaller.Add(last = half);
+        }
+
+        return new Levels(whole, smaller);
+    }
+
+    private void Upload(string name, Levels levels)
+    {
+        using (levels)
+        {
+            _pictures[name] = new Texture(gl, levels.Whole.Width, levels.Whole.Height, levels.Whole.Pixels);
+            for (var i = 0; i < levels.Smaller.Count; i++)
+            {
+                var level = levels.Smaller[i];
+                gl.TexImage2D(GLEnum.Texture2D, i + 1, InternalFormat.Rgba8, (uint)level.Width, (uint)level.Height, 0, GLEnum.Rgba,
+                    GLEnum.UnsignedByte, (void*)level.GetPixels());
+            }
+
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels.Smaller.Count);
+        }
 
         var shrinking = software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, 6);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)shrinking);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.Repeat);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.Repeat);
-        gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
     private void Bind(Mesh mesh)
@@ -90,5 +117,14 @@ internal sealed unsafe class WorldAssets(GL gl, bool software) : IDisposable
     {
         gl.EnableVertexAttribArray(index);
         gl.VertexAttribPointer(index, count, type, normalized: true, (uint)sizeof(Vertex), (void*)offset);
+    }
+
+    private sealed record Levels(Raster Whole, List<SKBitmap> Smaller) : IDisposable
+    {
+        public void Dispose()
+        {
+            Whole.Dispose();
+            Smaller.ForEach(level => level.Dispose());
+        }
     }
 }

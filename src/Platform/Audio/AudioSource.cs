@@ -41,6 +41,9 @@ public sealed class AudioSource : Component
 
     public void Stop() => ForEachVoice(static voice => voice.Stop());
 
+    /// <summary>Stops as <see cref="Stop"/> does, and the source is free at once, but what was playing is heard fading out.</summary>
+    public void FadeOutAndStop(float seconds) => ForEachVoice(voice => voice.FadeAway(seconds));
+
     protected override void OnDisable() => Stop();
 
     private static bool IsRunning(Voice? voice) => voice is { HasEnded: false, IsPaused: false };

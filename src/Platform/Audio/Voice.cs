@@ -12,6 +12,7 @@ public sealed class Voice
     private double _startsAt;
     private double? _pausedAt;
     private bool _stopped;
+    private float? _fadingFrom;
 
     internal Voice(AudioSource source, AudioClip clip, bool loop, float delay, float volumeScale)
     {
@@ -38,7 +39,10 @@ public sealed class Voice
 
     public float Pitch { get; }
 
-    public float Gain => _source.Mute ? 0 : _source.Volume * _volumeScale;
+    public float Gain => _fadingFrom ?? (_source.Mute ? 0 : _source.Volume * _volumeScale);
+
+    /// <summary>Above 0 for a voice that was stopped but is still heard fading out over so many seconds.</summary>
+    public float FadeSeconds { get; private set; }
 
     public bool IsPaused => _pausedAt is not null && !HasEnded;
 
@@ -53,6 +57,17 @@ public sealed class Voice
     private double Elapsed => (_pausedAt ?? Clock.ExactRealTime) - _startsAt;
 
     internal void Stop() => _stopped = true;
+
+    internal void FadeAway(float seconds)
+    {
+        if (_stopped)
+        {
+            return;
+        }
+
+        (_fadingFrom, FadeSeconds) = (IsSounding ? Gain : 0, seconds);
+        Stop();
+    }
 
     internal void Pause() => _pausedAt ??= Clock.ExactRealTime;
 

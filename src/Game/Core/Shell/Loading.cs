@@ -16,6 +16,7 @@ public sealed class Loading : Component
     private static readonly PerRun<Loading?> LatestLoader = new();
 
     private readonly Stopwatch _loadingTime = new();
+    private readonly LoadTimer _timer = new();
     private SceneLoad? _loadingProcess;
     private Routine? _route;
     private bool _ready;
@@ -72,6 +73,8 @@ public sealed class Loading : Component
         Owner.KeepAcrossScenes();
     }
 
+    protected override void OnUpdate() => _timer.Frame();
+
     private void Begin(IEnumerator<Wait> route)
     {
         if (IsLoading || NextLevelName == "")
@@ -108,6 +111,7 @@ public sealed class Loading : Component
     {
         var load = _loadingProcess = Stage.LoadInBackground(level);
         load.AllowActivation = AutoLoad;
+        _timer.Begin(load, level);
         yield return Wait.Seconds(LoadingDelay);
         while (!load.IsDone)
         {

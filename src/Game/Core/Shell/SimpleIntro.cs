@@ -23,6 +23,12 @@ public sealed class SimpleIntro(Tween introAnimation) : SkippableIntro
         {
             introAnimation.Play();
             _sound = GlobalTools.PlaySound(IntroSounds.Whistle);
+
+            // The loading scene comes next: on a first start its pictures would otherwise be drawn in the intro's last frame.
+            if (Stage.Definitions.GetValueOrDefault(Loading.Loader.LoadingLevelName) is { } loading)
+            {
+                Stage.Prepare?.Invoke(loading);
+            }
         }
     }
 

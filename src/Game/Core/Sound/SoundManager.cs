@@ -103,9 +103,18 @@ public sealed partial class SoundManager : Component
         var (from, to) = fadeIn ? (0, source.Volume) : (source.Volume, 0f);
         for (float elapsed = 0; elapsed < time; elapsed += Clock.Delta)
         {
-            // A new scene's music is about to take the source over.
-            var overtaken = _musicForcedChange && source == MusicSource;
-            if (overtaken || !(source.IsPlaying || source.IsPaused))
+            // A new scene's music is about to take the source over: the fade ends, though a fade out is still heard to its end.
+            if (_musicForcedChange && source == MusicSource)
+            {
+                if (!fadeIn)
+                {
+                    source.FadeOutAndStop(time - elapsed);
+                }
+
+                yield break;
+            }
+
+            if (!(source.IsPlaying || source.IsPaused))
             {
                 yield break;
             }
