@@ -18,9 +18,10 @@ public sealed class RecordsScreenTests : MenuTestBase
     [Fact]
     public void TheWorkedOutLinesComeFromTheirRecords()
     {
+        // Two of the three stays ended upstairs, before any started below: the average is still over all three.
         (string, int)[] counts =
         [
-            ("SurvivedSurvival", 2), ("PerishedSurvival", 1), ("TotalSurvival", 11), ("SurvivalCount", 3),
+            ("SurvivedSurvival", 2), ("PerishedSurvival", 1), ("TotalSurvival", 11), ("SurvivalCount", 1),
             ("ExpeditionsUndertaken", 7), ("ExpeditionsPerished", 2),
         ];
         foreach (var (record, count) in counts)

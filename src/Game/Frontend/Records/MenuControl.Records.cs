@@ -41,7 +41,8 @@ public sealed partial class MenuControl
         }
 
         var (won, lost) = (Count(Tags.RECORD_SURVIVED_SURVIVAL), Count(Tags.RECORD_PERISHED_SURVIVAL));
-        var (days, stays) = (Count(Tags.RECORD_TOTAL_SURVIVAL), Count(Tags.RECORD_SURVIVAL_COUNT));
+        // Every stay that ended, well or otherwise, added its days to the total, so the average is over those.
+        var (days, stays) = (Count(Tags.RECORD_TOTAL_SURVIVAL), won + lost);
         var (expeditions, lostOutside) = (Count(Tags.RECORD_EXPEDITIONS_UNDERTAKEN), Count(Tags.RECORD_EXPEDITIONS_PERISHED));
 
         ScorePanel.RecordText.Text = "";
