@@ -14,8 +14,9 @@ public sealed class LevelDisplay
     {
         Canvas = scene.Add(new Canvas(LevelTags.ControlsName) { KeysMoveFocus = false });
         var controls = AddControls();
-        Alert = Canvas.Add(new Alert());
+        // The things that call out from the house do so under the warning, which is to be read first.
         Canvas.Add(new Control(LevelTags.BubblesName) { Stretch = true });
+        Alert = Canvas.Add(new Alert());
         CollectGUI = Canvas.Add(new CollectGUI { Anchor = Align.Top, Position = new Vector2(50, 70), Scale = new Vector2(0.9f) });
         Inventory = Canvas.Add(new Inventory());
         var face = Canvas.Add(new WatchFace());
