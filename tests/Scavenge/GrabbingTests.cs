@@ -22,6 +22,24 @@ public sealed class GrabbingTests : InAHouse
     }
 
     [Fact]
+    public void What_the_camera_shows_behind_the_players_shoulders_is_in_reach_and_no_further()
+    {
+        Begin();
+        StandFarAway();
+        var (beyond, behindHim) = (Put("water", Vector3.UnitZ * 2.9f), Put("food", new Vector3(0.5f, 0, 2.3f)));
+
+        Assert.Equal(Player.PlayerInteraction.TargetHighlightColor, behindHim.Owner.Get<Outline>()!.Colour);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Rig.Press(Key.Space);
+            Rig.Wait(0.8f);
+        }
+
+        Assert.Same(behindHim, Player.PlayerInventory.LastItemAdded);
+        Assert.True(beyond.Owner.Active);
+    }
+
+    [Fact]
     public void Nothing_is_grabbed_before_the_siren_while_paused_or_through_a_wall()
     {
         Enter(Mode(prepareTime: 2));

@@ -50,13 +50,13 @@ public sealed class Runner
 
     /// <summary>Runs until the place is within that reach, with no wall between.</summary>
     public bool GoTo(Vector3 place, float reach = Templates.GrabReach) =>
-        Travel(place, reach, () => IsWithin(Position, place, reach - Slack / 2));
+        Travel(place, reach, RouteTo(place, reach), () => IsWithin(Position, place, reach - Slack / 2));
 
     public bool Grab(Item item)
     {
         var (inventory, interaction) = (Player.PlayerInventory, Player.PlayerInteraction);
         var before = inventory.LastItemAdded;
-        return Travel(PlaceOf(item), Templates.GrabReach, () =>
+        return Travel(PlaceOf(item), Templates.GrabReach, RouteToOnly(item), () =>
         {
             var isInReach = IsWithin(Position, PlaceOf(item), Templates.GrabReach);
             Hold(Key.Space, isInReach && interaction.CurrentTarget == item && !_held.Contains(Key.Space));
@@ -65,7 +65,7 @@ public sealed class Runner
     }
 
     /// <summary>Runs to the hatch, and faces it until everything carried has gone down.</summary>
-    public bool GoHome() => Travel(Hatch, ScavengeLevel.HatchReach,
+    public bool GoHome() => Travel(Hatch, ScavengeLevel.HatchReach, RouteTo(Hatch, ScavengeLevel.HatchReach),
         () => IsWithin(Position, Hatch, ScavengeLevel.HatchReach - Slack / 2) && Player.PlayerInventory.IsInventoryEmpty());
 
     private static bool IsWithin(Vector3 from, Vector3 place, float reach) =>
@@ -86,9 +86,22 @@ public sealed class Runner
         return route;
     }
 
-    private bool Travel(Vector3 place, float reach, Func<bool> isDone)
+    /// <summary>
+    /// The spots from which this item, and not another lying nearer, would be grabbed; the plain route when there are
+    /// none yet, as when it stands behind another on a shelf.
+    /// </summary>
+    private float[] RouteToOnly(Item item)
     {
-        var route = RouteTo(place, reach);
+        var place = PlaceOf(item);
+        var others = Stage.FindAll<Item>().Where(other => other != item && other.Owner.Active).Select(PlaceOf).ToList();
+        var plain = RouteTo(place, Templates.GrabReach);
+        var only = _map.DistancesTo(spot => plain[_map.CellAt(spot)] == 0
+            && others.TrueForAll(other => Floor.Distance(spot, other) > Floor.Distance(spot, place)));
+        return float.IsFinite(only[_map.CellAt(Position)]) ? only : plain;
+    }
+
+    private bool Travel(Vector3 place, float reach, float[] route, Func<bool> isDone)
+    {
         var (nearest, since) = (float.PositiveInfinity, Clock.Time);
         var done = false;
         while (!Player.IsDestroyed && !GivesUp() && float.IsFinite(route[_map.CellAt(Position)]) && !(done = isDone()))

@@ -3,8 +3,12 @@ namespace DownTheHatch.Scavenge;
 /// <summary>Makes the things that are spawned into a house, and holds the figures that decide how the game feels.</summary>
 public static class Templates
 {
-    /// <summary>How far from an item, on the floor, it can be grabbed.</summary>
-    public const float GrabReach = 2;
+    /// <summary>
+    /// How far from an item, on the floor, it can be grabbed. The camera looks down from behind, so the floor for about
+    /// two and a half units ahead is drawn behind the player's own figure, up to the neck: what he stands in front of
+    /// looks within reach, so it is.
+    /// </summary>
+    public const float GrabReach = 2.5f;
 
     public const float PlayerRadius = 0.45f;
     private const float PlayerHeight = 2.1f;
