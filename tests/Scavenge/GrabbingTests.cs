@@ -105,4 +105,17 @@ public sealed class GrabbingTests : InAHouse
         Assert.Equal(["son", "food"], InShelter);
         Assert.All(Stage.Find<Inventory>()!.Items, slot => Assert.Equal(InventoryItem.FreeIcon, slot.ImageName));
     }
+
+    [Theory]
+    [InlineData(2.6f, true)]
+    [InlineData(2.9f, false)]
+    public void A_foot_on_the_hatchs_ring_is_at_the_hatch(float fromHatch, bool goesDown)
+    {
+        Begin();
+        StandFarAway();
+        Grab("food");
+        Stand(Flow.Shelter!.Position - Vector3.UnitZ * fromHatch, 0);
+        Rig.Wait(1.5f);
+        Assert.Equal(goesDown ? ["food"] : [], InShelter);
+    }
 }

@@ -78,9 +78,9 @@ public sealed class Runner
         if (!_routes.TryGetValue((place, reach), out var route))
         {
             // Nothing can be grabbed from beside the hatch with a load in one's arms.
-            var keepsOffHatch = Floor.Distance(place, Hatch) > ScavengeLevel.HatchReach;
+            var keepsOffHatch = Floor.Distance(place, Hatch) > ScavengeLevel.HatchTrigger;
             _routes[(place, reach)] = route = _map.DistancesTo(spot =>
-                IsWithin(spot, place, reach - Slack) && !(keepsOffHatch && Floor.Distance(spot, Hatch) < ScavengeLevel.HatchReach + Slack));
+                IsWithin(spot, place, reach - Slack) && !(keepsOffHatch && Floor.Distance(spot, Hatch) < ScavengeLevel.HatchTrigger + Slack));
         }
 
         return route;

@@ -7,8 +7,14 @@ public sealed class ScavengeLevel
 {
     public const int HouseCount = 6;
 
-    /// <summary>How near the hatch counts as being at it.</summary>
+    /// <summary>The radius of the ring drawn round the hatch.</summary>
     public const float HatchReach = 2.3f;
+
+    /// <summary>
+    /// How near the hatch counts as being at it: a foot on the ring. Seen from above and behind, a player whose middle is just
+    /// outside the ring already stands over it.
+    /// </summary>
+    public const float HatchTrigger = HatchReach + Templates.PlayerRadius;
 
     private const string ScenePrefix = "level_";
 
@@ -76,7 +82,7 @@ public sealed class ScavengeLevel
         exit.Add(new Spatial("Jump") { Tag = LevelTags.JumpPoint });
 
         exit.Attach(new Collider(new Vector3(2, 1, 2), Layers.Fixture) { IsRound = true });
-        exit.Attach(new Trigger(HatchReach));
+        exit.Attach(new Trigger(HatchTrigger));
         exit.Attach(new Effector("drop") { SpawnPointOffset = new Vector3(0, 0.4f, 0) });
         exit.Attach(new ShelterInventory());
         exit.Attach(new Shelter
