@@ -6,6 +6,9 @@ public sealed partial class MenuControl
     private const string TutorialEvents = "Events/Tutorial";
     private const string SurvivalOpeningEvents = "Events/Custom";
 
+    /// <summary>The palette's teal, the colour of the page's banner.</summary>
+    private const string HeadingColour = "#2A8C88";
+
     private bool _extraInfoShown;
 
     public event Action? ShowExtraInfo;
@@ -125,13 +128,16 @@ public sealed partial class MenuControl
         }
     }
 
-    /// <summary>The first two lines are the page's headings; the rest are its paragraphs.</summary>
+    /// <summary>
+    /// The first two lines are the page's headings, in bold and in the colour of its banner, as the hand's bold alone hardly
+    /// differs from its regular; the rest are its paragraphs.
+    /// </summary>
     private void DoShowExtraInfo(GameSetup setup)
     {
         ExtraInfoPanel.DescriptionLabel.Text = string.Concat(setup.SetupExtraInfo.Select(Book.Text).Select((text, line) => line switch
         {
-            0 => $"<b>{text}</b><br>",
-            1 => $"<b>{text}</b><br><br>",
+            0 => $"<b><font color=\"{HeadingColour}\">{text}</font></b><br>",
+            1 => $"<b><font color=\"{HeadingColour}\">{text}</font></b><br><br>",
             _ => $"{text}<br><br>",
         }));
         ShowExtraInfo?.Invoke();
