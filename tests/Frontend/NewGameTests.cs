@@ -115,7 +115,9 @@ public sealed class NewGameTests : MenuTestBase
     {
         Open(new GameSetup { GameType = EGameType.SCENARIO, ForcedLevelStem = "boxes", SetupExtraInfo = ["A", "B", "C"] });
         Rig.Click("menu_start");
-        Assert.Equal("<b>A</b><br><b>B</b><br><br>C<br><br>", Menu.ExtraInfoPanel.DescriptionLabel.Text);
+        Assert.Equal(
+            """<b><font color="#2A8C88">A</font></b><br><b><font color="#2A8C88">B</font></b><br><br>C<br><br>""",
+            Menu.ExtraInfoPanel.DescriptionLabel.Text);
 
         Press(Key.Escape);
         Rig.Click("menu_start");
