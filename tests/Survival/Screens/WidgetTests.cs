@@ -96,6 +96,19 @@ public sealed class WidgetTests : JournalTest
         Assert.Contains("icon_axe", Journal.CurrentStatusText);
     }
 
+    [Theory]
+    [InlineData("suitcase", "journal_kit_hint")]
+    [InlineData("axe", "journal_kit_shelves")]
+    public void TheKitNoteSpeaksOfTheSuitcaseOnlyWhenThereIsOne(string thing, string note)
+    {
+        Enter([.. Everyone, thing], [Errand, Quiet]);
+        TurnTo(JOURNAL_EVENT);
+        var kitNote = Pages.EventPage.Expedition.KitNote;
+        Assert.Equal("journal_kit_nobody", kitNote.TextKey);
+        Tap("Send_son");
+        Assert.Equal(note, kitNote.TextKey);
+    }
+
     [Fact]
     public void APlannedExpeditionTakesTheNextDayAndTheTiredStayAtHome()
     {

@@ -1,3 +1,5 @@
+using static DownTheHatch.Survival.ShelterPhase;
+
 namespace DownTheHatch.Survival;
 
 /// <summary>Who goes out today, and what they carry.</summary>
@@ -20,10 +22,12 @@ public sealed class ExpeditionChoice : Control
         InventoryPanel = Add(new Control("InventoryPanel") { Visible = false });
         InventoryPanel.Add(Stationery.RightLine(8, Stationery.Pen)).TextKey = "journal_ask_kit";
         Slots = [.. Enumerable.Range(0, SlotCount).Select(AddSlot)];
-        InventoryPanel.Add(Stationery.Note(new Rect(1060, 780, 644, 92), 29, Stationery.Pencil, Align.Top))
-            .Says(() => Slots[0].InventoryItemDisabled ? "journal_kit_nobody" : "journal_kit_hint")
-            .LineHeight = Stationery.LineHeight;
+        KitNote = InventoryPanel.Add(Stationery.Note(new Rect(1060, 780, 644, 92), 29, Stationery.Pencil, Align.Top)).Says(KitNoteKey);
+        KitNote.LineHeight = Stationery.LineHeight;
     }
+
+    /// <summary>How the kit is chosen; it speaks of the suitcase only when there is one to take.</summary>
+    public Label KitNote { get; }
 
     public IReadOnlyList<ExpeditionCharacter> Members { get; }
 
@@ -42,6 +46,10 @@ public sealed class ExpeditionChoice : Control
 
         return kit;
     }
+
+    private string KitNoteKey() => Slots[0].InventoryItemDisabled ? "journal_kit_nobody"
+        : Game.IsAvailable(Tags.ITEM_SUITCASE, testExplorers: false) ? "journal_kit_hint"
+        : "journal_kit_shelves";
 
     private static ExpeditionCharacter AddMember(Control row, string member, int index)
     {
