@@ -11,7 +11,7 @@ public sealed class TinButton : Tin
         Name = textKey;
         Size = new Vector2(width, 100);
         Corners = new Vector2(48, 44);
-        _caption = Face.Add(Theme.Heading(textKey, new Rect(34, 17, width - 74, 56), 39));
+        _caption = Face.Add(Theme.Heading(textKey, new Rect(34, 17, width - 84, 56), 39));
         _caption.TextAlign = Align.Centre;
         _key = Face.Add(new Sprite("tin_key") { Dock = Align.BottomRight, Position = new Vector2(-2, -4), Visible = false });
     }
