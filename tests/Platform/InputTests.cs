@@ -116,6 +116,23 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void AControlThatAppearsUnderARestingMouseHearsOfItOnlyWhenTheMouseMoves()
+    {
+        InputQueue.Move(new(150, 150));
+        _rig.Step(4);
+        var quit = AddButton(_canvas, "quit", 100, 100);
+        var entered = 0;
+        quit.PointerEntered += () => entered++;
+
+        _rig.Step(8);
+        Assert.Equal((true, 0), (quit.IsHovered, entered));
+
+        InputQueue.Move(new(152, 150));
+        _rig.Step();
+        Assert.Equal(1, entered);
+    }
+
+    [Fact]
     public void LosingFocusLetsGoOfEverythingWithoutAClick()
     {
         InputQueue.Press(AddButton(_canvas, "a", 0, 0).ScreenBounds.Centre);

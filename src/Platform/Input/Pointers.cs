@@ -21,7 +21,7 @@ public static class Pointers
         Run.Value.AnyWentDown = false;
         if (Clock.Frame % FramesBetweenHoverChecks == 0)
         {
-            RefreshHover();
+            RefreshHover(moved: false);
         }
     }
 
@@ -43,7 +43,7 @@ public static class Pointers
         Focus.ByKeys &= point == Position;
         Run.Value.Position = point;
         Run.Value.IsMouse = id == PointerEvent.Mouse;
-        RefreshHover();
+        RefreshHover(moved: true);
         Find(id)?.MoveTo(point);
     }
 
@@ -97,15 +97,25 @@ public static class Pointers
         return null;
     }
 
-    private static void RefreshHover()
+    /// <summary>
+    /// Finds what is under the mouse. A control that comes to lie under a resting mouse, as a new screen opens, is hovered at
+    /// once but hears that the pointer entered only when it moves: a mouse left where the last screen's button was must not
+    /// choose for the player on this one.
+    /// </summary>
+    private static void RefreshHover(bool moved)
     {
         var state = Run.Value;
         var hovered = state.IsMouse && Canvas.ControlAt(state.Position) is { IsEnabledThroughout: true } control ? control : null;
         if (hovered != state.Hovered)
         {
             var previous = state.Hovered.IfAlive();
-            state.Hovered = hovered;
+            (state.Hovered, state.EntryUntold) = (hovered, !moved);
             previous?.RaiseHover(false);
+            hovered?.RaiseHover(true, announce: moved);
+        }
+        else if (moved && state.EntryUntold)
+        {
+            state.EntryUntold = false;
             hovered?.RaiseHover(true);
         }
     }
@@ -117,5 +127,6 @@ public static class Pointers
         public bool IsMouse;
         public bool AnyWentDown;
         public Control? Hovered;
+        public bool EntryUntold;
     }
 }

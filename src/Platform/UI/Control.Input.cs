@@ -107,10 +107,13 @@ public partial class Control
 
     internal void RaiseStateChanged() => StateChanged?.Invoke();
 
-    internal void RaiseHover(bool hovered)
+    internal void RaiseHover(bool hovered, bool announce = true)
     {
         IsHovered = hovered;
-        (hovered ? PointerEntered : PointerLeft)?.Invoke();
+        if (announce)
+        {
+            (hovered ? PointerEntered : PointerLeft)?.Invoke();
+        }
     }
 
     internal void RaiseFocusChanged(bool focused)
