@@ -15,6 +15,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1) : I
     public static Colour Lerp(Colour from, Colour to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
+    /// <summary>As content and mark-up write it, "#RRGGBB", opacity left out.</summary>
+    public string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
+
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Colour Parse(string text, IFormatProvider? provider = null) =>
@@ -32,4 +35,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1) : I
         colour = digits.Length == 6 ? Hex((int)value) : Hex((int)(value >> 8), (value & 255) / 255f);
         return true;
     }
+
+    private static int Byte(float share) => (int)MathF.Round(Math.Clamp(share, 0, 1) * 255);
 }

@@ -6,9 +6,6 @@ public sealed partial class MenuControl
     private const string TutorialEvents = "Events/Tutorial";
     private const string SurvivalOpeningEvents = "Events/Custom";
 
-    /// <summary>The palette's teal, the colour of the page's banner.</summary>
-    private const string HeadingColour = "#2A8C88";
-
     private bool _extraInfoShown;
 
     public event Action? ShowExtraInfo;
@@ -136,8 +133,7 @@ public sealed partial class MenuControl
     {
         ExtraInfoPanel.DescriptionLabel.Text = string.Concat(setup.SetupExtraInfo.Select(Book.Text).Select((text, line) => line switch
         {
-            0 => $"<b><font color=\"{HeadingColour}\">{text}</font></b><br>",
-            1 => $"<b><font color=\"{HeadingColour}\">{text}</font></b><br><br>",
+            < 2 => $"<b><font color=\"{Palette.Teal.ToHex()}\">{text}</font></b><br>{(line == 1 ? "<br>" : "")}",
             _ => $"{text}<br><br>",
         }));
         ShowExtraInfo?.Invoke();
