@@ -17,7 +17,7 @@ public sealed class TutorialGUI : Control
     private readonly Sprite _subtitleCard;
     private readonly Sprite _goalCard;
     private readonly Label _gmanSubtitles;
-    private readonly Label _goalLavel;
+    private readonly Label _goalLabel;
     private readonly Tween _talk;
 
     public TutorialGUI() : base("Tutorial")
@@ -29,14 +29,22 @@ public sealed class TutorialGUI : Control
         _head = _body.Add(new Sprite("tutorial_plume_head") { Name = "Head", Pivot = new(0.5f, 195 / 310f), Position = Neck });
         _talk = Attach(new Tween(NodSeconds, Nod) { Loop = TweenLoop.Repeat });
 
-        _subtitleCard = Add(new Sprite("hud_banner") { Anchor = Align.Bottom, Pivot = Align.Centre, Position = new(90, -150) });
-        _subtitleCard.Scale = Vector2.Zero;
-        _gmanSubtitles = _subtitleCard.Add(HudText.Written("", new(960, 130), 40));
+        // His words sit between him and the tray of carried things, which must stay in sight while he talks.
+        _subtitleCard = Add(new Sprite("hud_banner")
+        {
+            Anchor = Align.Bottom,
+            Pivot = Align.Centre,
+            Position = new(-12, -150),
+            Size = new(780, 230),
+            Corners = new(60, 0),
+            Scale = Vector2.Zero,
+        });
+        _gmanSubtitles = _subtitleCard.Add(HudText.Written("", new(690, 136), 38));
         _gmanSubtitles.Position = new(0, 4);
 
         // Over the stripes, his name and the hint stand out in pale letters with an ink edge.
-        _subtitleCard.Add(HudText.Shouted("tut_guide_name", new(420, 56), 44)).Position = new(-280, -132);
-        _subtitleCard.Add(HudText.Shouted("tut_skip_hint", new(640, 44), 32)).Position = new(200, 136);
+        _subtitleCard.Add(HudText.Shouted("tut_guide_name", new(420, 56), 44)).Position = new(-170, -132);
+        _subtitleCard.Add(HudText.Shouted("tut_skip_hint", new(560, 44), 32)).Position = new(100, 136);
 
         _goalCard = Add(new Sprite("hud_ribbon")
         {
@@ -48,8 +56,8 @@ public sealed class TutorialGUI : Control
             Rotation = -1,
             Scale = Vector2.Zero,
         });
-        _goalLavel = _goalCard.Add(HudText.Printed("", new(800, 64), 44));
-        _goalLavel.Position = new(0, -10);
+        _goalLabel = _goalCard.Add(HudText.Printed("", new(800, 64), 44));
+        _goalLabel.Position = new(0, -10);
         StartPosition = Position;
         DeviceChange.OnOrientationChange += KeepClearOfNotch;
     }
@@ -64,13 +72,13 @@ public sealed class TutorialGUI : Control
         flow.HideGman += () => _guide.MoveTo(GuideOutOfView, 0.4f, Ease.InBack);
         flow.StartGmanTalk += StartTalking;
         flow.StopGmanTalk += _talk.Reset;
-        flow.ShowGmanText += () => _subtitleCard.ScaleTo(new(0.8f), 0.35f, Ease.OutBack);
+        flow.ShowGmanText += () => _subtitleCard.ScaleTo(new(0.85f), 0.35f, Ease.OutBack);
         flow.HideGmanText += () => _subtitleCard.ScaleTo(Vector2.Zero, 0.25f, Ease.InBack);
         flow.ShowGoalText += () => _goalCard.ScaleTo(new(0.85f), 0.4f, Ease.OutBack);
         flow.HideGoalText += () => _goalCard.ScaleTo(Vector2.Zero, 0.25f, Ease.InBack);
 
         // The level stores a line just after announcing it, so the labels read it as it stands rather than when told.
-        Attach(new Binding(() => (_gmanSubtitles.Text, _goalLavel.Text) = (flow.GmanText, flow.GoalText)));
+        Attach(new Binding(() => (_gmanSubtitles.Text, _goalLabel.Text) = (flow.GmanText, flow.GoalText)));
         flow.onDestroy += () => DeviceChange.OnOrientationChange -= KeepClearOfNotch;
     }
 
