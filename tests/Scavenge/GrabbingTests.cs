@@ -86,7 +86,7 @@ public sealed class GrabbingTests : InAHouse
         var mom = ItemCatalogue.Get("mom").IconName;
         Assert.Equal(1, fulls);
         Assert.Equal(
-            [(mom, 1), (mom, 0.6f), (mom, 0.6f), (Tags.FOOD_ICON, 1)],
+            [(mom, 1), (InventoryItem.HeldIcon, 1), (InventoryItem.HeldIcon, 1), (Tags.FOOD_ICON, 1)],
             Stage.Find<Inventory>()!.Items.Select(slot => (slot.ImageName, slot.Opacity)));
     }
 

@@ -62,7 +62,12 @@ public static class Templates
             TargetHighlightColor = Colour.Hex(0x3DE86B),
             TargetHighlightColorInventoryFull = Colour.Hex(0xFF3B24),
         });
-        var inventory = body.Attach(new PlayerInventory { MaxWeight = PlayerInventory.SlotCount, FreeSlotIcon = InventoryItem.FreeIcon });
+        var inventory = body.Attach(new PlayerInventory
+        {
+            MaxWeight = PlayerInventory.SlotCount,
+            FreeSlotIcon = InventoryItem.FreeIcon,
+            BlockedSlotIcon = InventoryItem.HeldIcon,
+        });
 
         figure.Attach(new FaceTravel(movement, interaction, animator));
         body.Attach(new BlobShadow { Radius = 0.6f });

@@ -5,6 +5,9 @@ public sealed class InventoryItem : Component
 {
     public const string FreeIcon = "hud_slot_free";
 
+    /// <summary>A slot taken up by the heavy thing to its left: a weight that points at it.</summary>
+    public const string HeldIcon = "hud_slot_held";
+
     private readonly Sprite _tile = new("hud_slot") { Dock = Align.Centre, Visible = false };
     private readonly Sprite _image = new(FreeIcon) { Dock = Align.Centre, Size = new Vector2(104), KeepsAspect = true };
     private readonly Tween _swap;
