@@ -22,6 +22,24 @@ public sealed class GrabbingTests : InAHouse
     }
 
     [Fact]
+    public void A_tag_names_what_a_tap_would_grab_and_goes_with_it()
+    {
+        Begin();
+        StandFarAway();
+        var tag = Stage.Find<TargetTag>()!;
+        Assert.Null(tag.Naming);
+
+        var water = Put("water", Vector3.UnitZ * 1.5f);
+        Rig.Wait(0.3f);
+        Assert.Same(water, tag.Naming);
+        Assert.Equal(water.Name, tag.NameShown);
+
+        Rig.Press(Key.Space);
+        Rig.Wait(0.3f);
+        Assert.Null(tag.Naming);
+    }
+
+    [Fact]
     public void What_the_camera_shows_behind_the_players_shoulders_is_in_reach_and_no_further()
     {
         Begin();

@@ -25,7 +25,7 @@ public sealed class AnnouncerBubble : Control
         _badge.Add(new Sprite("hud_bubble") { Dock = Align.Centre });
         _icon = _badge.Add(new Sprite { Dock = Align.Centre, Size = new Vector2(104), KeepsAspect = true });
         _badge.ScaleTo(Vector2.One, 0.6f, Ease.OutElastic);
-        Attach(new Follower(this));
+        Attach(new CameraFollower(Follow));
     }
 
     public void PopOut(float seconds) => _badge.ScaleTo(Vector2.Zero, seconds, Ease.InBack);
@@ -57,15 +57,4 @@ public sealed class AnnouncerBubble : Control
     private static Vector2 OnScreen(Camera camera, Vector3 point) => camera.TryProject(point, out var spot)
         ? spot
         : Screen.Size * new Vector2(0.5f + Vector3.Dot(point - camera.Position, camera.Right), 10);
-
-    private sealed class Follower(AnnouncerBubble bubble) : Component
-    {
-        protected override void OnLateUpdate()
-        {
-            if (Camera.Main is { } camera)
-            {
-                bubble.Follow(camera);
-            }
-        }
-    }
 }

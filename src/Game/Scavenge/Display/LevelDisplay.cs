@@ -15,7 +15,7 @@ public sealed class LevelDisplay
         Canvas = scene.Add(new Canvas(LevelTags.ControlsName) { KeysMoveFocus = false });
         var controls = AddControls();
         // The things that call out from the house do so under the warning, which is to be read first.
-        Canvas.Add(new Control(LevelTags.BubblesName) { Stretch = true });
+        Canvas.Add(new Control(LevelTags.BubblesName) { Stretch = true }).Add(new TargetTag());
         Alert = Canvas.Add(new Alert());
         CollectGUI = Canvas.Add(new CollectGUI { Anchor = Align.Top, Position = new Vector2(50, 70), Scale = new Vector2(0.9f) });
         Inventory = Canvas.Add(new Inventory());

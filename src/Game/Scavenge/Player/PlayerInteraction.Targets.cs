@@ -23,6 +23,9 @@ public sealed partial class PlayerInteraction
     /// <summary>The item that was last marked as the target. It may since have gone out of reach.</summary>
     public Item? CurrentTarget { get; private set; }
 
+    /// <summary>What a tap would grab now, if anything.</summary>
+    public Item? Aimed { get; private set; }
+
     private bool IsFacing(Vector3 point) => Floor.Angle(Body.Forward, point - Body.Position) < MaxAngle;
 
     private void OnTriggerEntered(Trigger trigger)
@@ -66,6 +69,8 @@ public sealed partial class PlayerInteraction
                 marked?.TargetHighlight(true);
                 CurrentTarget = marked ?? CurrentTarget;
             }
+
+            Aimed = marked;
 
             yield return Wait.Seconds(TargetUpdateTime);
         }
