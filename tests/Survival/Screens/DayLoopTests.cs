@@ -70,6 +70,18 @@ public sealed class DayLoopTests : JournalTest
         Assert.Equal((5, 1, false), (Today, Controller.Headcount, Controller.IsOver));
     }
 
+    [Fact]
+    public void OneCalledHomeInTheMorningIsNoLongerAbsentOnThatDaysOutsidePage()
+    {
+        Enter(Everyone, ["forceExpedition: true, customExpeditionTime: 4, ignoreExpeditionRisks: true, ignoreExpeditionEvent: true", "forceReturnFromExpedition: true", Quiet]);
+        TurnTo(JOURNAL_EVENT);
+        Tap("Send_mom");
+        Sleep();
+        Assert.Equal(2, Today);
+        Assert.True(CharacterManager.IsCharAvailable(Member("mom")));
+        Assert.NotEqual(Book.Text("srv_expedition_null"), Pages.ExpeditionPage.Forecasts["mom"].Text);
+    }
+
     [Theory]
     [InlineData(new[] { "mom", "daughter", "son" }, 0, 0)]
     [InlineData(new[] { "mom", "son" }, 1, 3 * 24)]

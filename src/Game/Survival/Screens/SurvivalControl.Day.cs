@@ -70,9 +70,17 @@ public sealed partial class SurvivalControl
             TheEventManager.SelectEventWithExpeditionPlanning(skipDecisions: false, Data.DaysSurvived, preRun: true);
         }
 
-        if (TheEventManager.ForceReturnFromExpedition || TheEventManager.CurrentEvent is { ForceReturnFromExpedition: true })
+        if ((TheEventManager.ForceReturnFromExpedition || TheEventManager.CurrentEvent is { ForceReturnFromExpedition: true })
+            && TheEventManager.CurrentExpeditionChar is { } explorer)
         {
-            TheEventManager.CurrentExpeditionChar?.ComeBackFromExpedition(autoFail: false);
+            explorer.ComeBackFromExpedition(autoFail: false);
+
+            // The outside page was written while they were still away.
+            if (!_theEnd)
+            {
+                TheSurvivalGUI.ClearExpeditionText();
+                UpdateExpeditionInfo();
+            }
         }
 
         TheEventManager.ForceReturnFromExpedition = false;
