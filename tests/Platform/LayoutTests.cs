@@ -33,6 +33,19 @@ public sealed class LayoutTests : IDisposable
         Assert.True(label.ContentSize.X <= 100);
     }
 
+    [Fact]
+    public void ALabelThatKeepsItsLinesShrinksRatherThanRunALineOn()
+    {
+        const string records = "Trips out that ended at home: 10 of 10\nLost outside: 0";
+        var label = new Label { Text = records, FontSize = 30, MinFontSize = 12, Size = new(300, 400) };
+        var runOn = label.ContentSize.Y;
+
+        label.KeepsLines = true;
+        Assert.True(label.FittedFontSize < 30);
+        Assert.True(label.ContentSize.Y < runOn);
+        Assert.True(label.ContentSize.X <= 300);
+    }
+
     [Theory]
     [InlineData("one\n  line", 1)]
     [InlineData("a<br><br>b<br>", 3)]

@@ -9,7 +9,7 @@ public abstract class TextControl : Control
     private readonly TextLayout _layout = new();
     private string _text = "";
     private bool _composed;
-    private (Vector2 Box, float FontSize, float MinFontSize, float LineHeight)? _laidOutFor;
+    private (Vector2 Box, float FontSize, float MinFontSize, float LineHeight, bool KeepsLines)? _laidOutFor;
     private bool _measuringItself;
 
     public event Action<string>? TextChanged;
@@ -63,6 +63,9 @@ public abstract class TextControl : Control
 
     /// <summary>Text that shrinks to fit keeps its lines as far apart as they were, as on ruled paper.</summary>
     public bool KeepsLineHeight { get; set; }
+
+    /// <summary>With <see cref="MinFontSize"/>, a line too long for the box shrinks the text rather than run on to the next.</summary>
+    public bool KeepsLines { get; set; }
 
     public Colour Colour { get; set; } = Colour.Hex(0x22252E);
 
@@ -142,7 +145,7 @@ public abstract class TextControl : Control
 
     private void LayOut(Vector2 box)
     {
-        if (_composed && _laidOutFor == (box, FontSize, MinFontSize, LineHeight))
+        if (_composed && _laidOutFor == (box, FontSize, MinFontSize, LineHeight, KeepsLines))
         {
             return;
         }
@@ -153,9 +156,9 @@ public abstract class TextControl : Control
             Recompose(wrap: null);
         }
 
-        (_composed, _laidOutFor) = (true, (box, FontSize, MinFontSize, LineHeight));
+        (_composed, _laidOutFor) = (true, (box, FontSize, MinFontSize, LineHeight, KeepsLines));
         var size = FontSize;
-        while (!Break(box, size) && MinFontSize > 0 && size > MinFontSize)
+        while ((!Break(box, size) || (KeepsLines && _layout.BrokeALine)) && MinFontSize > 0 && size > MinFontSize)
         {
             size = MathF.Max(MinFontSize, size - 1);
         }

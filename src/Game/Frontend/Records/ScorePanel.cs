@@ -26,8 +26,8 @@ public sealed class ScorePanel : MenuPanel
         var sheet = Root.Add(Theme.Sheet(new Vector2(1860, 970)));
         Theme.Banner(sheet, "menu_score_title");
         _familyMemories = sheet.Add(new Sprite { Position = new Vector2(54, 130) });
-        RecordText = sheet.Add(Theme.Text("", new Rect(556, 116, 520, 760), 30));
-        RecordText.LineHeight = 39;
+        RecordText = sheet.Add(Theme.Text("", new Rect(540, 116, 552, 760), 28));
+        (RecordText.LineHeight, RecordText.MinFontSize, RecordText.KeepsLines) = (37, 22, true);
 
         _serviceAchievements = sheet.Add(new RoundButton("glyph_star") { Position = new Vector2(236, 680) });
         _serviceLeaderboard = sheet.Add(new RoundButton("glyph_podium") { Position = new Vector2(352, 680) });
