@@ -37,6 +37,14 @@ public sealed class GrabbingTests : InAHouse
         Rig.Press(Key.Space);
         Rig.Wait(0.3f);
         Assert.Null(tag.Naming);
+
+        // When the watch rings, what is still in view is no longer on offer.
+        var map = Put("map", Vector3.UnitZ * 1.5f);
+        Rig.Wait(1);
+        Assert.Same(map, tag.Naming);
+        Player.PlayerInteraction.EnableInteraction(false, false, false);
+        Rig.Wait(0.3f);
+        Assert.Null(tag.Naming);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed partial class PlayerInteraction
                 CurrentTarget = marked ?? CurrentTarget;
             }
 
-            Aimed = marked;
+            Aimed = _canGrab ? marked : null;
 
             yield return Wait.Seconds(TargetUpdateTime);
         }
