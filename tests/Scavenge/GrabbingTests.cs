@@ -33,15 +33,21 @@ public sealed class GrabbingTests : InAHouse
         Rig.Wait(0.3f);
         Assert.Same(water, tag.Naming);
         Assert.Equal(water.Name, tag.NameShown);
+        Assert.True(tag.ShowsKey);
 
         Rig.Press(Key.Space);
         Rig.Wait(0.3f);
         Assert.Null(tag.Naming);
 
-        // When the watch rings, what is still in view is no longer on offer.
-        var map = Put("map", Vector3.UnitZ * 1.5f);
+        // What would not fit is named without the key.
         Rig.Wait(1);
-        Assert.Same(map, tag.Naming);
+        Grab("son");
+        var suitcase = Put("suitcase", Vector3.UnitZ * 1.5f);
+        Rig.Wait(1);
+        Assert.Same(suitcase, tag.Naming);
+        Assert.False(tag.ShowsKey);
+
+        // When the watch rings, what is still in view is no longer on offer.
         Player.PlayerInteraction.EnableInteraction(false, false, false);
         Rig.Wait(0.3f);
         Assert.Null(tag.Naming);

@@ -44,6 +44,9 @@ public sealed class TargetTag : Control
 
     public string NameShown => _name.Text;
 
+    /// <summary>The key is shown only beside what a tap would take.</summary>
+    public bool ShowsKey => _key.Visible;
+
     private static Label Lettering(string textKey, float fontSize)
     {
         var label = HudText.Printed(textKey, new Vector2(600, CardHeight), fontSize);
@@ -54,9 +57,9 @@ public sealed class TargetTag : Control
     private void Follow(Camera camera)
     {
         var aimed = (_interaction = _interaction.IfAlive() ?? Stage.Find<PlayerInteraction>())?.Aimed;
-        if (aimed is not null && aimed != _shown)
+        if (aimed is not null && (aimed != _shown || _interaction!.WillItemFit(aimed) != _key.Visible))
         {
-            ShowNameOf(aimed);
+            ShowNameOf(aimed, fits: _interaction!.WillItemFit(aimed));
         }
 
         if ((aimed is not null) != _showing)
@@ -71,18 +74,20 @@ public sealed class TargetTag : Control
         }
     }
 
-    private void ShowNameOf(Item item)
+    /// <summary>What will not fit among the things carried is named without the key, as a tap would only be refused.</summary>
+    private void ShowNameOf(Item item, bool fits)
     {
-        _shown = item;
+        (_shown, _key.Visible) = (item, fits);
         _name.Size = new Vector2(600, CardHeight);
         _name.Text = item.Name;
         var (keyWidth, nameWidth) = (_legend.ContentSize.X + KeyPadding, _name.ContentSize.X);
+        var nameX = fits ? Margin + keyWidth + Gap : Margin + 4;
         _key.Size = new Vector2(keyWidth, 56);
         _key.Position = new Vector2(Margin, 0);
         _legend.Size = _key.Size;
         _name.Size = new Vector2(nameWidth, CardHeight);
-        _name.Position = new Vector2(Margin + keyWidth + Gap, -3);
-        _card.Size = new Vector2(Margin + keyWidth + Gap + nameWidth + Margin + 4, CardHeight);
+        _name.Position = new Vector2(nameX, -3);
+        _card.Size = new Vector2(nameX + nameWidth + Margin + 4, CardHeight);
         _badge.Size = _card.Size + new Vector2(0, TailReach);
     }
 
