@@ -56,10 +56,11 @@ public sealed class TargetTag : Control
 
     private void Follow(Camera camera)
     {
-        var aimed = (_interaction = _interaction.IfAlive() ?? Stage.Find<PlayerInteraction>())?.Aimed;
-        if (aimed is not null && (aimed != _shown || _interaction!.WillItemFit(aimed) != _key.Visible))
+        var interaction = _interaction = _interaction.IfAlive() ?? Stage.Find<PlayerInteraction>();
+        var aimed = interaction?.Aimed;
+        if (aimed is not null && interaction!.WillItemFit(aimed) is var fits && (aimed != _shown || fits != _key.Visible))
         {
-            ShowNameOf(aimed, fits: _interaction!.WillItemFit(aimed));
+            ShowNameOf(aimed, fits);
         }
 
         if ((aimed is not null) != _showing)
