@@ -18,4 +18,19 @@ public static class Bindings
             (bound.Text, bound.TextKey) = ("", key);
         }
     });
+
+    /// <summary>Like the plain one, for a text with a number in it, which is written again only when the key, the number or the language changes.</summary>
+    public static T Says<T>(this T control, Func<(string Key, int Number)> text) where T : TextControl
+    {
+        (string Key, int Number, string Language) shown = ("", 0, "");
+        return control.Bind(bound =>
+        {
+            var (key, number) = text();
+            if ((key, number, Book.Language) != shown)
+            {
+                shown = (key, number, Book.Language);
+                (bound.TextKey, bound.Text) = ("", Book.Format(key, number));
+            }
+        });
+    }
 }

@@ -48,6 +48,7 @@ public sealed class WidgetTests : JournalTest
         TurnTo(JOURNAL_EVENT);
         var items = Pages.EventPage.ItemChoices[3].Items;
         Assert.Equal("icon_soup_2", items[0].Sprite.PictureName);
+        Assert.Equal(["8 helpings", "4 cups", "Radio"], [.. Enumerable.Range(1, 3).Select(card => Rig.Shown($"Item{card}")!.Find<Label>()!.Text)]);
 
         foreach (var (card, chosen, food, water) in new[] { (1, "food", 0, 1), (2, "water", 2, 0), (3, "radio", 2, 1), (4, "radio", 2, 1), (3, "", 2, 1) })
         {

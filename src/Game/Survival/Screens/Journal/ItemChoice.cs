@@ -25,11 +25,19 @@ public sealed class ItemChoice : Control
         _ => Game.IsDamaged(itemName) ? "journal_item_broken" : "journal_item_missing",
     };
 
+    /// <summary>An event asks for whole tins and bottles, so soup and water are counted as the rations page counts them.</summary>
+    private static (string Key, int Number) CaptionOf(EventItem item) => item.ItemName switch
+    {
+        Tags.ITEM_FOOD => ("journal_item_helpings", item.Asked * StockRow.HelpingsPerUnit),
+        Tags.ITEM_WATER => ("journal_item_cups", item.Asked * StockRow.HelpingsPerUnit),
+        var name => (Catalogue.GetItemTemplate(name)?.NameKey ?? "", 0),
+    };
+
     private EventItem AddCard(int index, int count)
     {
         var card = new ChoiceCard(this, $"Item{index + 1}", index, count, y: 724);
         var widget = card.Hold(new EventItem { Sprite = card.Icon, Highlightable = false }, item => item.IsOn);
-        card.Caption.Says(() => Catalogue.GetItemTemplate(widget.ItemName)?.NameKey ?? "");
+        card.Caption.Says(() => CaptionOf(widget));
         card.Excuse.Says(() => ExcuseKey(widget.ItemName));
         return widget;
     }

@@ -3,8 +3,10 @@ namespace DownTheHatch.Survival;
 /// <summary>The soup or the water that will be left tonight: a picture for each tin or bottle, the last one as full as it is.</summary>
 public sealed class StockRow : Control
 {
+    /// <summary>A tin holds four helpings, and a bottle four cups.</summary>
+    public const int HelpingsPerUnit = 4;
+
     private const int IconCount = 9;
-    private const int HelpingsPerUnit = 4;
     private const float IconSize = 80;
     private const float Pitch = 60;
 

@@ -14,11 +14,14 @@ public sealed class EventItem : DecisionCharacter
 
     public bool DecisionItemDisabled => Events.CurrentEvent is null || ItemName switch
     {
-        Tags.ITEM_FOOD => !Events.LastItemUsedFood && Rations.FoodWithConsumption < Needed(ItemName),
-        Tags.ITEM_WATER => !Events.LastItemUsedWater && Rations.WaterWithConsumption < Needed(ItemName),
+        Tags.ITEM_FOOD => !Events.LastItemUsedFood && Rations.FoodWithConsumption < Asked,
+        Tags.ITEM_WATER => !Events.LastItemUsedWater && Rations.WaterWithConsumption < Asked,
         Tags.ITEM_MEDKIT => Rations.MedkitTarget is not null || !Game.IsAvailable(ItemName, testExplorers: false),
-        _ => Game.GetAvailableItemCount(ItemName) < Needed(ItemName),
+        _ => Game.GetAvailableItemCount(ItemName) < Asked,
     };
+
+    /// <summary>How many of the thing today's event asks for.</summary>
+    public int Asked => Needed(ItemName);
 
     public override bool LooksDisabled => DecisionItemDisabled;
 
