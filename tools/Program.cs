@@ -5,7 +5,7 @@ Verb[] verbs =
 [
     new("check", "", _ => Checker.Report()),
     new("survive", "--games N --difficulty D --bot careful|random [--seed S] [--transcript]", Survive.Run),
-    new("scavenge", "[--house N] [--fps N] [--seed S]", HouseTrial.Run),
+    new("scavenge", "[--house NAME] [--fps N] [--seed S]", HouseTrial.Run),
     new("modes", "[--mode NAME] [--seed S]", ModesTrial.Run),
     new("monkey", "--minutes N [--seed S]", Monkey.Run),
     new("shots", "DIR [--size WxH] [--language XX] [--only TOUR]", Shots.Run),

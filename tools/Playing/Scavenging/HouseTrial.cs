@@ -2,7 +2,10 @@ using DownTheHatch.Scavenge;
 
 namespace DownTheHatch.Tools;
 
-/// <summary>Tries every house: a walk to each of its spawn points, and then a game against the clock for each parent.</summary>
+/// <summary>
+/// Tries every ordinary house, or those whose names end as asked, or else the one house so named, as a challenge's:
+/// a walk to each of its spawn points, and then a game against the clock for each parent.
+/// </summary>
 public static class HouseTrial
 {
     private const int LeastHaul = 8;
@@ -13,6 +16,11 @@ public static class HouseTrial
         var frameTime = 1f / arguments.Option("fps", 60);
         var only = arguments.Option("house", "");
         var scenes = ScavengeLevel.Houses.Select(house => house.Name).Where(name => name.EndsWith(only)).ToList();
+        if (scenes.Count == 0)
+        {
+            scenes.Add(ScavengeLevel.Define(only).Name);
+        }
+
         var (unreachable, stuck, fewestItems) = (0, 0, int.MaxValue);
         foreach (var scene in scenes)
         {
