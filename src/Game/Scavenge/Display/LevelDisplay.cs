@@ -94,10 +94,13 @@ public sealed class LevelDisplay
             Anchor = Align.Top,
             Position = new Vector2(0, 170),
             FullScale = 0.85f,
-            Size = new Vector2(960, 130),
+            Size = new Vector2(960, 170),
             Corners = new Vector2(100, 60),
         });
-        ribbon.Add(HudText.Printed("scav_look_round", new Vector2(800, 64), 44)).Position = new Vector2(0, -10);
+        ribbon.Add(HudText.Printed("scav_look_round", new Vector2(800, 64), 44)).Position = new Vector2(0, -32);
+
+        // Players press to grab during the look round and take the silence for a fault.
+        ribbon.Add(HudText.Printed("scav_hands_off", new Vector2(760, 44), 30)).Position = new Vector2(0, 18);
         return ribbon;
     }
 
