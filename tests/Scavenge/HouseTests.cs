@@ -16,7 +16,7 @@ public sealed class HouseTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Houses))]
-    public void AHouseHasAllThatAGameNeedsAndNothingFixedInItsDoorways(string name)
+    public void AHouseHasAllThatAGameNeeds(string name)
     {
         var house = HouseLayout.Load(name);
 
@@ -26,8 +26,22 @@ public sealed class HouseTests : IDisposable
         Assert.Equal(Enum.GetValues<PropRole>(), house.Props.Select(prop => prop.Kind.Role).Distinct().Order());
         Assert.Contains(house.Props, prop => prop.Kind.HitPoints > 0);
         Assert.DoesNotContain(house.SpawnPoints, point => house.IsNearHatch(point.Position));
-        Assert.DoesNotContain(house.Props, prop => prop.Kind is { Solid: true, Mass: 0 }
-            && house.Doorways.Any(door => door.Approach.Overlaps(Area.Under(prop.Position, prop.Kind.Size, prop.Yaw))));
+    }
+
+    /// <summary>A fixed thing by a doorway leaves a slot beside it that a runner can be wedged in. This holds for every house that
+    /// ships, the challenges' and the scenario's among them.</summary>
+    [Fact]
+    public void NothingFixedStandsInADoorway()
+    {
+        var inDoorways =
+            from name in Content.FilesOf("Houses").Select(Path.GetFileNameWithoutExtension).OfType<string>()
+            let house = HouseLayout.Load(name)
+            from prop in house.Props
+            where prop.Kind is { Solid: true, Mass: 0 }
+                && house.Doorways.Any(door => door.Approach.Overlaps(Area.Under(prop.Position, prop.Kind.Size, prop.Yaw)))
+            select $"the {prop.Name} in the {prop.Room.Name} of {name}";
+
+        Assert.Empty(inDoorways);
     }
 
     [Theory]
